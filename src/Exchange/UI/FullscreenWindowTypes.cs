@@ -1,0 +1,35 @@
+namespace TessmarV2.MR3.UI.Elements;
+
+/// <summary>The windows that cover the tank.</summary>
+public enum FullscreenWindowTypes
+{
+    Menu = 0,
+    Shop = 1,
+    Exchange = 2,
+    AquaList = 4,
+    AquaInfo = 5,
+    Catch = 6,
+    Recolor = 7,
+    Breed = 8,
+    CreaturesInTankList = 9,
+    AquaSelection = 10,
+    Bonus = 11,
+    Collection = 12,
+    Storage = 13,
+    Achievements = 14,
+    Skills = 15,
+    Friends = 16,
+    Settings = 17,
+    Chores = 18,
+    DeveloperSettings = 20,
+    PublishedAquaSelection = 21,
+    Gifts = 22,
+    GiftPrototypes = 23,
+    CollectGameEnd = 25,
+    CollectGameStart = 26,
+    PhotoExhibition = 27,
+    BlackMarket = 28,
+    CustomizeBackground2Colors = 29,
+    School = 30,
+    DemoAquaSelection = 32,
+}

@@ -1,0 +1,35 @@
+namespace TessmarV2.MR3.UI.Elements;
+
+/// <summary>The switches of the settings, the chores and the confirmation messages.</summary>
+public enum ToggleTypes
+{
+    SellCreature = 0,
+    SellAquarium = 1,
+    BuyShopItem = 2,
+    BuyCollectionItem = 3,
+    RecolorCreature = 4,
+    BreedCreature = 5,
+    ExitGame = 6,
+    SellStorageItem = 7,
+    SellFilter = 8,
+    SellDeco = 9,
+    SettingsBubbleSound = 10,
+    SettingsSoundEffects = 11,
+    SettingsEnvironmentSounds = 12,
+    ChoresAutoFeeder = 13,
+    ChoresAutoCleaner = 14,
+    ChoresAutoDoctor = 15,
+    SellLight = 16,
+    SellGravel = 17,
+    SellBackground = 18,
+    SellAllCreatures = 19,
+    SellAllDecos = 20,
+    GrowCreature = 21,
+    RemoveGift = 22,
+    AutoBackup = 23,
+    ShowAquariumToDo = 24,
+    ShowHudButtons = 25,
+    ShadowsUnused = 26,
+    ShadowsCreature = 27,
+    Reflections = 28,
+}
