@@ -1,0 +1,9 @@
+namespace TessmarV2.DataBinding;
+
+/// <summary>Which kind of member a compound key addresses.</summary>
+public enum CompoundDataBindingInnerTypes
+{
+    None,
+    Field,
+    Property,
+}
