@@ -1,0 +1,59 @@
+using SDL;
+using Tessmar.Host.Input;
+using static SDL.SDL_EventType;
+
+namespace Tessmar.Host.Desktop;
+
+/// <summary>Turns SDL's device events, in window units from the top left, into the engine's, in pixels from the bottom left.</summary>
+internal sealed class InputTranslator
+{
+    private readonly GamepadTranslator gamepads = new();
+
+    /// <summary>A finger's place in this list is its touch id; lifted fingers leave a gap for the next.</summary>
+    private readonly List<(SDL_TouchID Screen, SDL_FingerID Finger)?> fingers = [];
+
+    public Vector2 PixelSize { get; set; }
+
+    public float PixelsPerUnit { get; set; } = 1;
+
+    public InputEvent? Translate(in SDL_Event e) => e.Type switch
+    {
+        SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMove(Touch.MouseId, ToPixels(e.motion.x, e.motion.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new InputEvent.PointerDown(Touch.MouseId, ToPixels(e.button.x, e.button.y)),
+        SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => new InputEvent.PointerUp(Touch.MouseId),
+        SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(new Vector2(e.wheel.x, e.wheel.y)),
+        SDL_EVENT_WINDOW_MOUSE_LEAVE => new InputEvent.MouseLeft(),
+        SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent.FocusLost(),
+        SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => TranslateFinger(e.tfinger),
+        SDL_EVENT_KEY_DOWN => new InputEvent.KeyDown(KeyMap.ToKey(e.key.key), KeyMap.ToModifiers(e.key.mod)),
+        SDL_EVENT_KEY_UP => new InputEvent.KeyUp(KeyMap.ToKey(e.key.key), KeyMap.ToModifiers(e.key.mod)),
+        SDL_EVENT_TEXT_INPUT => new InputEvent.Text(e.text.GetText() ?? ""),
+        SDL_EVENT_TEXT_EDITING => new InputEvent.Composition(e.edit.GetText() ?? ""),
+        _ => gamepads.Translate(e),
+    };
+
+    private Vector2 ToPixels(float x, float y) => new(x * PixelsPerUnit, PixelSize.Y - y * PixelsPerUnit);
+
+    private InputEvent? TranslateFinger(SDL_TouchFingerEvent e)
+    {
+        Vector2 position = new Vector2(e.x, 1 - e.y) * PixelSize;
+        if (e.type == SDL_EVENT_FINGER_DOWN)
+        {
+            if (!fingers.Contains(null))
+                fingers.Add(null);
+            int free = fingers.IndexOf(null);
+            fingers[free] = (e.touchID, e.fingerID);
+            return new InputEvent.PointerDown(free, position);
+        }
+
+        int id = fingers.IndexOf((e.touchID, e.fingerID));
+        if (id < 0)
+            return null;
+        if (e.type == SDL_EVENT_FINGER_MOTION)
+            return new InputEvent.PointerMove(id, position);
+
+        fingers[id] = null;
+        return new InputEvent.PointerUp(id, Canceled: e.type == SDL_EVENT_FINGER_CANCELED);
+    }
+}
