@@ -1,3 +1,5 @@
+using Tessmar.Host.Storage;
+
 namespace Marindel.Tests.Support;
 
 /// <summary>A test in a fresh world on a stepped clock. An error that is logged and not expected fails it.</summary>
@@ -64,6 +66,8 @@ public abstract class WorldTest : IDisposable
         if (World.Exists)
             World.Current.Dispose();
 
-        return new World(Clock);
+        var world = new World(Clock);
+        UserFolders.Current = UserFolders.Inside(Folder["user"]);
+        return world;
     }
 }

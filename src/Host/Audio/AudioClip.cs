@@ -6,7 +6,7 @@ public sealed class AudioClip(float seconds, bool loops, Func<float[]> render)
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private readonly Lazy<Task<float[]>> samples = new(() => Task.Run(render));
+    private readonly Lazy<Task<float[]>> samples = new(() => Task.Run(() => RenderOrReport(render)));
 
     /// <summary>The length in sample frames.</summary>
     public int Length { get; } = LengthOf(seconds);
@@ -22,4 +22,17 @@ public sealed class AudioClip(float seconds, bool loops, Func<float[]> render)
     public static int LengthOf(float seconds) => Math.Max(1, (int)MathF.Round(seconds * SampleRate));
 
     public static AudioClip Silence(float seconds, bool loops = false) => new(seconds, loops, () => new float[LengthOf(seconds) * Channels]);
+
+    private static float[] RenderOrReport(Func<float[]> render)
+    {
+        try
+        {
+            return render();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            throw;
+        }
+    }
 }

@@ -15,8 +15,8 @@ public sealed class Mixer
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
-    private readonly HashSet<string> missingIds = [];
-    private readonly Dictionary<string, long> lastStartFrames = [];
+    private readonly Dictionary<string, AudioClip?> clips = [];
+    private readonly Dictionary<string, int> lastStartFrames = [];
     private readonly Limiter limiter = new();
 
     private Mixer() => World.Current.Subscribe(FramePhase.End, PassSilentFrame);
@@ -90,12 +90,15 @@ public sealed class Mixer
 
     private Voice? Prepare(string id, float volume)
     {
-        if (Resources.Load<AudioClip>(PathOf(id)) is { } clip)
-            return new Voice(gate, id, clip, volume);
+        // Clips are held from their first use on, so that freeing unused resources does not have them synthesised again.
+        if (!clips.TryGetValue(id, out AudioClip? clip))
+        {
+            clips[id] = clip = Resources.Load<AudioClip>(PathOf(id));
+            if (clip is null)
+                Log.Warning($"There is no sound \"{id}\".");
+        }
 
-        if (missingIds.Add(id))
-            Log.Warning($"There is no sound \"{id}\".");
-        return null;
+        return clip is null ? null : new Voice(gate, id, clip, volume);
     }
 
     private Voice Start(Voice voice)

@@ -6,7 +6,7 @@ namespace Tessmar.Host.Desktop;
 /// <summary>Facts about the machine and the program.</summary>
 public static class Device
 {
-    private static readonly WorldLocal<bool> KeepsScreenAwake = new(() => false);
+    private static readonly WorldLocal<bool> KeepsScreenAwake = new();
 
     /// <summary>The kind of machine. Deliberately not its name, which often is its owner's.</summary>
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";

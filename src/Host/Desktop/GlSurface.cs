@@ -14,9 +14,10 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+
+        // The renderer draws into buffers of its own and only copies the finished picture here.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         Window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = Window is null ? null : SDL_GL_CreateContext(Window);
@@ -31,6 +32,12 @@ internal sealed unsafe class GlSurface : IDisposable
     public SDL_Window* Window { get; }
 
     public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
+
+    public void SetCurrent(bool current)
+    {
+        if (!SDL_GL_MakeCurrent(Window, current ? context : null))
+            throw new InvalidOperationException($"The OpenGL context could not change threads: {SDL_GetError()}");
+    }
 
     public void Dispose()
     {

@@ -11,7 +11,7 @@ internal sealed class InputState
     private static readonly WorldLocal<InputState> Local = new(() => new InputState());
 
     private readonly Queue<InputEvent> queue = [];
-    private long frame = Time.FrameCount;
+    private int frame = Time.FrameCount;
 
     private InputState() => World.Current.Subscribe(FramePhase.Input, CatchUp);
 

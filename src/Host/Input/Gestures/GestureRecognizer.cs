@@ -23,7 +23,7 @@ public abstract class GestureRecognizer
         {
             field = value;
             if (value is GestureState.Recognized or GestureState.RecognizedAndStillRecognizing)
-                Raise(Recognized);
+                Log.Guard(Recognized, this);
             if (value is GestureState.Recognized or GestureState.FailedOrEnded)
                 Reset();
         }
@@ -92,23 +92,10 @@ public abstract class GestureRecognizer
         State = GestureState.FailedOrEnded;
     }
 
-    protected void RaiseCompleted() => Raise(Completed);
+    protected void RaiseCompleted() => Log.Guard(Completed, this);
 
     protected static float CentimetresFromStart(Touch touch) =>
         Vector2.Distance(touch.Position, touch.StartPosition) / Touches.PixelsPerCentimetre;
-
-    private void Raise(Action<GestureRecognizer>? handlers)
-    {
-        // A failing listener must not leave the recogniser stuck in the middle of a gesture.
-        try
-        {
-            handlers?.Invoke(this);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
 
     private void FollowTracked(ReadOnlySpan<Touch> touches)
     {
