@@ -118,9 +118,7 @@ public sealed class Rigidbody : Component
             turn += rotation * (Quaternion.Conjugate(rotation) * torque / (Distribution.UnitInertia * Mass));
         }
 
-        var spin = (AngularVelocity + turn * step + angularVelocityChange) * MathF.Max(1f - AngularDrag * step, 0f);
-        var rate = spin.Length();
-        AngularVelocity = rate > MaxAngularVelocity ? spin * (MaxAngularVelocity / rate) : spin;
+        AngularVelocity = (AngularVelocity + turn * step + angularVelocityChange) * MathF.Max(1f - AngularDrag * step, 0f);
     }
 
     internal void EndStep()

@@ -28,14 +28,15 @@ internal sealed partial class Link
     {
         UpdateVelocity();
         Body.Velocity = Velocity.At(centerOfMass - Origin);
-        Body.AngularVelocity = Velocity.Angular;
+        var spin = Velocity.Angular.Length();
+        Body.AngularVelocity = spin > Body.MaxAngularVelocity ? Velocity.Angular * (Body.MaxAngularVelocity / spin) : Velocity.Angular;
         if (Body.Joint is { } joint)
         {
             AdvanceOnJoint(joint, step);
             return;
         }
 
-        var turn = Velocity.Angular * (step / 2f);
+        var turn = Body.AngularVelocity * (step / 2f);
         end.Rotation = Quaternion.Normalize(new Quaternion(turn, 1f) * start.Rotation);
         var center = Body.Distribution.Center;
         end.Position = start.Position + Body.Velocity * step + (start.Rotation * center - end.Rotation * center);
@@ -88,7 +89,7 @@ internal sealed partial class Link
         if (joint is HingeJoint hinge)
         {
             var angle = Angle + HingeRate(Parent?.Velocity ?? default) * step;
-            hinge.Angle = angle / Scalar.Deg2Rad;
+            hinge.Angle = angle * Scalar.Rad2Deg;
             relativeRotation *= Quaternion.CreateFromAxisAngle(hinge.Axis, angle);
         }
 
