@@ -2,10 +2,14 @@ namespace Marindel.Tests.Host.Scenes;
 
 public sealed class TransformTests : WorldTest
 {
-    private readonly Transform parent = new SceneObject("parent").Transform;
+    private readonly Transform parent;
     private readonly Transform child;
 
-    public TransformTests() => child = new SceneObject("child", parent).Transform;
+    public TransformTests()
+    {
+        parent = new SceneObject("parent").Transform;
+        child = new SceneObject("child", parent).Transform;
+    }
 
     [Fact]
     public void WorldValuesFollowAtOnceUnderAStretchedParent()
