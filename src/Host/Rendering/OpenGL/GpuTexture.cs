@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+
+namespace Tessmar.Host.Rendering;
+
+/// <summary>A texture's pixels and sampling settings on the device.</summary>
+internal unsafe class GpuTexture : GpuResource
+{
+    // Costs a graphics card next to nothing, and keeps the gravel sharp.
+    private const int LeastAnisotropy = 8;
+
+    private (FilterMode, WrapMode, WrapMode, int, bool)? sampling;
+
+    public GpuTexture(GpuResources home, Texture texture)
+        : base(home, Fitting(texture, home.Context.MaxTextureSize))
+    {
+        Kind = texture is CubeTexture ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
+        Handle = Context.Gl.GenTexture();
+        Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
+        for (int face = 0; face < FaceCount; face++)
+        {
+            Context.Gl.TexImage2D(
+                Face(face), 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+
+        (texture as Texture2D)?.ChangedRows = (0, texture.Height);
+    }
+
+    public uint Handle { get; }
+
+    public TextureTarget Kind { get; }
+
+    protected int FaceCount => Kind == TextureTarget.TextureCubeMap ? CubeTexture.FaceCount : 1;
+
+    protected bool MipMapsAreStale { get; set; } = true;
+
+    public void Update(Texture texture)
+    {
+        if (texture is Texture2D { ChangedRows: var (from, to) } image && from < to)
+        {
+            Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
+            Context.Gl.TexSubImage2D(
+                Kind, 0, 0, from, (uint)image.Width, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte, image.Pixels[(from * image.Width)..]);
+            image.ChangedRows = default;
+            MipMapsAreStale = true;
+        }
+
+        if (texture.HasMipMaps && MipMapsAreStale)
+        {
+            Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
+            Context.Gl.GenerateMipmap(Kind);
+            MipMapsAreStale = false;
+        }
+
+        var wanted = (texture.FilterMode, texture.WrapModeU, texture.WrapModeV, texture.AnisoLevel, texture.HasMipMaps);
+        if (sampling != wanted)
+        {
+            sampling = wanted;
+            SetSampling(texture);
+        }
+    }
+
+    protected TextureTarget Face(int face) => Kind == TextureTarget.TextureCubeMap ? TextureTarget.TextureCubeMapPositiveX + face : Kind;
+
+    protected override void Delete() => Context.DeleteTexture(Handle);
+
+    private static Texture Fitting(Texture texture, int limit) => Math.Max(texture.Width, texture.Height) <= limit
+        ? texture
+        : throw new GraphicsException($"A texture of {texture.Width}x{texture.Height} is more than the {limit} a side that the driver allows.");
+
+    private static GLEnum ToGl(WrapMode mode) => mode switch
+    {
+        WrapMode.Clamp => GLEnum.ClampToEdge,
+        WrapMode.Mirror => GLEnum.MirroredRepeat,
+        _ => GLEnum.Repeat,
+    };
+
+    private void SetSampling(Texture texture)
+    {
+        GL gl = Context.Gl;
+        GLEnum magnified = texture.FilterMode == FilterMode.Point ? GLEnum.Nearest : GLEnum.Linear;
+        GLEnum minified = texture.FilterMode switch
+        {
+            _ when !texture.HasMipMaps => magnified,
+            FilterMode.Point => GLEnum.NearestMipmapNearest,
+            FilterMode.Bilinear when Context.IsSoftware => GLEnum.LinearMipmapNearest,
+            _ => GLEnum.LinearMipmapLinear,
+        };
+
+        Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
+        gl.TexParameter(Kind, GLEnum.TextureMagFilter, (int)magnified);
+        gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)minified);
+        gl.TexParameter(Kind, GLEnum.TextureWrapS, (int)ToGl(texture.WrapModeU));
+        gl.TexParameter(Kind, GLEnum.TextureWrapT, (int)ToGl(texture.WrapModeV));
+        if (Context.MaxAnisotropy > 1)
+        {
+            int anisotropy = minified == GLEnum.LinearMipmapLinear ? Math.Max(texture.AnisoLevel, LeastAnisotropy) : 1;
+            gl.TexParameter(Kind, GLEnum.TextureMaxAnisotropy, Math.Min(anisotropy, Context.MaxAnisotropy));
+        }
+    }
+}

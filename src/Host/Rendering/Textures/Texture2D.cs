@@ -1,0 +1,129 @@
+namespace Tessmar.Host.Rendering;
+
+/// <summary>A texture whose pixels live in memory, bottom row first. Changes reach the device when it is next drawn.</summary>
+public sealed partial class Texture2D : Texture
+{
+    private static readonly WorldLocal<StockTextures> Stock = new(() => new StockTextures());
+
+    private readonly Color32[] pixels;
+
+    /// <summary>Makes a transparent black texture.</summary>
+    public Texture2D(int width, int height, bool mipMaps = true)
+        : base(width, height)
+    {
+        pixels = new Color32[checked(width * height)];
+        HasMipMaps = mipMaps;
+    }
+
+    public static Texture2D White => Stock.Value.White;
+
+    public static Texture2D Black => Stock.Value.Black;
+
+    public static Texture2D Clear => Stock.Value.Clear;
+
+    /// <summary>The normal map of a smooth surface.</summary>
+    public static Texture2D FlatNormal => Stock.Value.FlatNormal;
+
+    public ReadOnlySpan<Color32> Pixels => pixels;
+
+    /// <summary>The rows written since the device last took them; none when <c>From</c> is not below <c>To</c>.</summary>
+    internal (int From, int To) ChangedRows { get; set; }
+
+    public static Texture2D Solid(Color color) => Generate(1, 1, _ => color, mipMaps: false);
+
+    /// <summary>Makes a texture from a function of the texture coordinates of each pixel's centre.</summary>
+    public static Texture2D Generate(int width, int height, Func<Vector2, Color> colorAt, bool mipMaps = true)
+    {
+        var texture = new Texture2D(width, height, mipMaps);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                texture.pixels[y * width + x] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
+            }
+        }
+
+        return texture;
+    }
+
+    /// <summary>The pixels, to be written at once; ask again for a later change.</summary>
+    public Span<Color32> EditPixels()
+    {
+        MarkChanged(0, Height);
+        return pixels;
+    }
+
+    /// <summary>The colour of a pixel; coordinates outside the texture follow its wrap mode.</summary>
+    public Color GetPixel(int x, int y) => pixels[Wrap(y, Height, WrapModeV) * Width + Wrap(x, Width, WrapModeU)];
+
+    /// <summary>The smoothly filtered colour at texture coordinates.</summary>
+    public Color GetPixelBilinear(float u, float v)
+    {
+        (float x, float y) = (u * Width - 0.5f, v * Height - 0.5f);
+        (int left, int bottom) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        Color below = Color.Lerp(GetPixel(left, bottom), GetPixel(left + 1, bottom), x - left);
+        Color above = Color.Lerp(GetPixel(left, bottom + 1), GetPixel(left + 1, bottom + 1), x - left);
+        return Color.Lerp(below, above, y - bottom);
+    }
+
+    public void SetPixel(int x, int y, Color color) => SetPixels(x, y, 1, 1, [color]);
+
+    public void SetPixels(ReadOnlySpan<Color32> colors) => SetPixels(0, 0, Width, Height, colors);
+
+    /// <summary>Writes a block whose bottom left corner is at x, y.</summary>
+    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color32> colors)
+    {
+        if (x < 0 || y < 0 || x + width > Width || y + height > Height || colors.Length != width * height)
+        {
+            throw new ArgumentException($"{colors.Length} pixels as {width}x{height} at {x}, {y} do not fit a {Width}x{Height} texture.");
+        }
+
+        for (int row = 0; row < height; row++)
+        {
+            colors.Slice(row * width, width).CopyTo(pixels.AsSpan((y + row) * Width + x));
+        }
+
+        MarkChanged(y, y + height);
+    }
+
+    /// <summary>
+    /// Divides the colours by their alpha. What a camera draws over a transparent background comes out multiplied by it, and would
+    /// otherwise show a dark fringe.
+    /// </summary>
+    public void Unpremultiply()
+    {
+        foreach (ref Color32 pixel in EditPixels())
+        {
+            if (pixel.A is > 0 and < byte.MaxValue)
+            {
+                Color color = pixel;
+                pixel = new Color(color.R / color.A, color.G / color.A, color.B / color.A, color.A);
+            }
+        }
+    }
+
+    private static int Wrap(int index, int size, WrapMode mode)
+    {
+        int withinTwo = ((index % (2 * size)) + 2 * size) % (2 * size);
+        return mode switch
+        {
+            WrapMode.Clamp => Math.Clamp(index, 0, size - 1),
+            WrapMode.Mirror => withinTwo < size ? withinTwo : 2 * size - 1 - withinTwo,
+            _ => withinTwo % size,
+        };
+    }
+
+    private void MarkChanged(int from, int to) =>
+        ChangedRows = ChangedRows.From < ChangedRows.To ? (Math.Min(ChangedRows.From, from), Math.Max(ChangedRows.To, to)) : (from, to);
+
+    private sealed class StockTextures
+    {
+        public Texture2D White { get; } = Solid(Color.White);
+
+        public Texture2D Black { get; } = Solid(Color.Black);
+
+        public Texture2D Clear { get; } = Solid(Color.Clear);
+
+        public Texture2D FlatNormal { get; } = Solid(new Color(0.5f, 0.5f, 1, 1));
+    }
+}
