@@ -1,1 +1,1 @@
-return 0;
+return Marindel.App.CommandLine.Run(args);

@@ -82,7 +82,7 @@ public sealed class Voice
         }
 
         float[] samples = Clip.Samples.Result;
-        for (int frame = WaitOutDelay(frames); frame < frames && !IsFinished; frame++)
+        for (int frame = WaitOutDelay(frames); frame < frames && !IsFinished && !pause.IsOff; frame++)
         {
             int index = (int)position;
             int next = index + 1 < Clip.Length ? index + 1 : Clip.Loops ? 0 : index;

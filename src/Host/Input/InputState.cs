@@ -6,8 +6,6 @@ namespace Tessmar.Host.Input;
 /// </summary>
 internal sealed class InputState
 {
-    private const float OrdinaryPixelsPerCentimetre = 96 / 2.54f;
-
     private static readonly WorldLocal<InputState> Local = new(() => new InputState());
 
     private readonly Queue<InputEvent> queue = [];
@@ -49,8 +47,6 @@ internal sealed class InputState
     public IReadOnlyList<string> GamepadNames { get; private set; } = [];
 
     public Vector2 Stick { get; private set; }
-
-    public float PixelsPerCentimetre { get; set; } = OrdinaryPixelsPerCentimetre;
 
     public void Post(InputEvent inputEvent) => queue.Enqueue(inputEvent);
 

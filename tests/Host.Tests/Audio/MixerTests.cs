@@ -1,6 +1,6 @@
 using Tessmar.Host.Audio;
 
-namespace Tessmar.Host.Tests.Audio;
+namespace Marindel.Tests.Host.Audio;
 
 public sealed class MixerTests : WorldTest
 {

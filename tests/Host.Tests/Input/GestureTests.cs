@@ -1,7 +1,7 @@
 using Tessmar.Host.Input;
 using Tessmar.Host.Input.Gestures;
 
-namespace Tessmar.Host.Tests.Input;
+namespace Marindel.Tests.Host.Input;
 
 public sealed class GestureTests : WorldTest
 {

@@ -1,6 +1,6 @@
 using Tessmar.Host.Input;
 
-namespace Tessmar.Host.Tests.Input;
+namespace Marindel.Tests.Host.Input;
 
 public sealed class InputTests : WorldTest
 {

@@ -1,6 +1,7 @@
+using Tessmar.Host;
 using Tessmar.Host.Storage;
 
-namespace Tessmar.Host.Tests.Storage;
+namespace Marindel.Tests.Host.Storage;
 
 public sealed class SettingsFileTests
 {

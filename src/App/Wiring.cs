@@ -1,0 +1,32 @@
+using Marindel.App.Scenes;
+using Marindel3.Content.Sounds;
+using Tessmar.Host.Storage;
+using TessmarV2.Persistence;
+
+namespace Marindel.App;
+
+/// <summary>
+/// The one place where the layers are put together. It works on the current world and asks nothing of a window, so the launcher,
+/// the developer tool and the play tests all start the same game.
+/// </summary>
+public static class Wiring
+{
+    /// <summary>Reads every section of the settings once, so that a mistake stops the start rather than a feature later on.</summary>
+    public static void CheckSettings(SettingsFile settings)
+    {
+        settings.Get<PersistenceSecrets>();
+    }
+
+    /// <summary>Makes resources and templates known. Nothing is generated before it is used.</summary>
+    public static void RegisterContent()
+    {
+        SoundLibrary.Register();
+    }
+
+    /// <summary>Loads the first scene. The world's folders and settings must be set, and its content registered.</summary>
+    public static void StartGame()
+    {
+        Scene.Register(TrialScene.Definition);
+        Scene.Load(0);
+    }
+}

@@ -1,0 +1,131 @@
+using SDL;
+using Tessmar.Host.Rendering;
+using static SDL.SDL3;
+
+namespace Tessmar.Host.Desktop;
+
+/// <summary>The program's window and its graphics device. It outlives the world that is shown in it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float NarrowestAspect = 5 / 4f;
+    private const float WidestAspect = 4f;
+    private const float ShareOfDisplay = 0.8f;
+
+    private readonly GlSurface surface;
+    private Rect? textArea;
+
+    /// <param name="title">The program's name.</param>
+    /// <param name="size">None for a size that suits the display.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(string title, WindowSize? size)
+    {
+        StartVideo(title);
+        (int width, int height) = size ?? SizeForDisplay();
+        surface = new GlSurface(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        GraphicsDevice = CreateGraphicsDevice();
+        SDL_SetWindowMinimumSize(Handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);
+        SDL_SetWindowAspectRatio(Handle, NarrowestAspect, WidestAspect);
+
+        // Adaptive sync where there is any: a late frame then tears once instead of halving the rate.
+        if (!SDL_GL_SetSwapInterval(-1))
+            SDL_GL_SetSwapInterval(1);
+        SDL_ShowWindow(Handle);
+    }
+
+    internal GraphicsDevice GraphicsDevice { get; }
+
+    internal WindowSize PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new WindowSize(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Pixels per unit of the coordinates that the system reports the mouse in.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>How much larger than on an ordinary display the user wants things drawn.</summary>
+    internal float DisplayScale => SDL_GetWindowDisplayScale(Handle);
+
+    internal bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    private SDL_Window* Handle => surface.Window;
+
+    public void Dispose()
+    {
+        GraphicsDevice.Dispose();
+        surface.Dispose();
+        SDL_Quit();
+    }
+
+    internal void Present()
+    {
+        GraphicsDevice.Present();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Accepts text for a field at that place, or with none stops accepting it.</summary>
+    internal void SetTextArea(Rect? area)
+    {
+        if (area == textArea)
+            return;
+
+        textArea = area;
+        if (area is not { } field)
+        {
+            SDL_StopTextInput(Handle);
+            return;
+        }
+
+        Vector4 units = new Vector4(field.X, PixelSize.Height - field.Y - field.Height, field.Width, field.Height) / PixelDensity;
+        var place = new SDL_Rect { x = (int)units.X, y = (int)units.Y, w = (int)units.Z, h = (int)units.W };
+        SDL_SetTextInputArea(Handle, &place, 0);
+        SDL_StartTextInput(Handle);
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+
+    private static void StartVideo(string name)
+    {
+        SDL_SetAppMetadata(name, Device.Version, name.ToLowerInvariant());
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Left to itself SDL falls back to drivers that show nothing. The environment can still ask for one of them.
+        if (OperatingSystem.IsLinux() && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"{name} needs a display to open its window on, and found none.");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
+            Log.Info($"Running without gamepads: {SDL_GetError()}");
+    }
+
+    /// <summary>The largest 16:9 window that leaves some of the desktop to be seen.</summary>
+    private static WindowSize SizeForDisplay()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            return WindowSize.Minimum;
+
+        int unit = (int)(ShareOfDisplay * MathF.Min(usable.w / 16f, usable.h / 9f));
+        return 9 * unit < WindowSize.Minimum.Height ? WindowSize.Minimum : new WindowSize(16 * unit, 9 * unit);
+    }
+
+    private static GraphicsDevice CreateGraphicsDevice()
+    {
+        try
+        {
+            return new GraphicsDevice(GlSurface.GetProcAddress);
+        }
+        catch (GraphicsException error)
+        {
+            throw new StartupException(error.Message);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using SDL;
+using Tessmar.Host.Desktop;
+using Tessmar.Host.Input;
+
+namespace Marindel.Tests.Host.Desktop;
+
+public sealed class DesktopTests : WorldTest
+{
+    [Fact]
+    public void The_pacer_holds_the_rate_and_does_not_rush_after_a_stall()
+    {
+        var pacer = new FramePacer(Clock);
+        double SixtyFrames(double workMilliseconds)
+        {
+            long start = Clock.GetTimestamp();
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Clock.Advance(TimeSpan.FromMilliseconds(workMilliseconds));
+                Clock.Advance(pacer.FinishFrame(60));
+            }
+
+            return Clock.GetElapsedTime(start).TotalSeconds;
+        }
+
+        Assert.Equal(1, SixtyFrames(3), 0.001);
+        Assert.Equal(3, SixtyFrames(50), 0.001);
+        Assert.Equal(1, SixtyFrames(3), 0.001);
+    }
+
+    [Fact]
+    public void Mouse_and_fingers_arrive_in_pixels_from_the_bottom_left_on_a_dense_display()
+    {
+        var input = new InputTranslator { PixelSize = new Vector2(2000, 1000), PixelsPerUnit = 2 };
+        InputEvent? Finger(SDL_EventType type, ulong id) =>
+            input.Translate(new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = 0.5f, y = 0.25f } });
+        InputEvent? Button(byte button) =>
+            input.Translate(new SDL_Event { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = button, x = 10, y = 100 } });
+
+        Assert.Equal(new InputEvent.PointerDown(Touch.MouseId, new Vector2(20, 800)), Button(1));
+        Assert.Null(Button(3));
+        Assert.Equal(new InputEvent.PointerDown(0, new Vector2(1000, 750)), Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 71));
+        Assert.Equal(new InputEvent.PointerDown(1, new Vector2(1000, 750)), Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 72));
+        Assert.Equal(new InputEvent.PointerUp(0), Finger(SDL_EventType.SDL_EVENT_FINGER_UP, 71));
+        Assert.Equal(new InputEvent.PointerUp(1, Canceled: true), Finger(SDL_EventType.SDL_EVENT_FINGER_CANCELED, 72));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("mailto:help@example.org?subject=Hi%20there", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("", false)]
+    public void Only_web_and_mail_links_are_opened(string url, bool opens)
+    {
+        Links.Opener = opened => opened == url ? true : throw new InvalidOperationException(opened);
+
+        Assert.Equal(opens, Links.Open(url));
+    }
+}

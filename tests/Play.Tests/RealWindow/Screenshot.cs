@@ -1,0 +1,19 @@
+namespace Marindel.Tests.Play.RealWindow;
+
+/// <summary>The pixels of a screen whose bare desktop is black, as 0xRRGGBB from the top left.</summary>
+internal sealed record Screenshot(int[] Pixels, int Width)
+{
+    public int ColorCount => Pixels.Distinct().Count();
+
+    /// <summary>The size of the rectangle around everything that is not black.</summary>
+    public (int Width, int Height) PaintedSize
+    {
+        get
+        {
+            int[] painted = [.. Enumerable.Range(0, Pixels.Length).Where(index => Pixels[index] != 0)];
+            return painted.Length == 0
+                ? (0, 0)
+                : (painted.Max(index => index % Width) - painted.Min(index => index % Width) + 1, painted[^1] / Width - painted[0] / Width + 1);
+        }
+    }
+}
