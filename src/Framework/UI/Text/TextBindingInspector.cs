@@ -1,0 +1,25 @@
+namespace TessmarV2.UI.Text;
+
+/// <summary>Describes a text that a widget resolves whenever it shows it. Vary one with <c>with</c>.</summary>
+public sealed partial record TextBindingInspector(
+    TextBindingSpecification BindingSpecification,
+    TextBindingStringParameter? Parameter1 = null,
+    TextBindingStringParameter? Parameter2 = null,
+    TextBindingStringParameter? Parameter3 = null)
+{
+    public bool IsUnused => BindingSpecification.IsUnused;
+
+    public static TextBindingInspector FromString(string? text) => new(new TextBindingSpecification(TextBindingTypes.FormatString, text));
+
+    public static TextBindingInspector FromLocalisationIdentifier(string identifier) =>
+        new(new TextBindingSpecification(TextBindingTypes.LocalisationIdentifier, identifier));
+
+    public static TextBindingInspector FromLocalisationIdentifierAndStringParameter(string identifier, string parameter) =>
+        FromLocalisationIdentifier(identifier) with { Parameter1 = TextBindingStringParameter.FromDirectValue(parameter) };
+
+    public static TextBindingInspector FromLocalisationIdentifierAndTwoStringParameters(string identifier, string first, string second) =>
+        FromLocalisationIdentifierAndStringParameter(identifier, first) with
+        {
+            Parameter2 = TextBindingStringParameter.FromDirectValue(second),
+        };
+}
