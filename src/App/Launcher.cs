@@ -49,6 +49,7 @@ internal static class Launcher
         Wiring.CheckSettings(settings);
 
         using var window = new GameWindow(ProductName, windowSize);
+        window.SetIcon(AssetFolder.ReadText("icon.svg"));
         using var world = new World(TimeProvider.System);
         UserFolders.Current = folders;
         SettingsFile.Current = settings;

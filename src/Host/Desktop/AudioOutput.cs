@@ -21,6 +21,10 @@ internal sealed unsafe class AudioOutput : IDisposable
         this.mixer = mixer;
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
+
+        // With no sound card ALSA can only fail, and fills the terminal while it does.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd") && SDL_GetHint(SDL_HINT_AUDIO_DRIVER) is null)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire"u8);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
 

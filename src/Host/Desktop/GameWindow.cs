@@ -1,4 +1,6 @@
 using SDL;
+using SkiaSharp;
+using Svg.Skia;
 using Tessmar.Host.Rendering;
 using static SDL.SDL3;
 
@@ -10,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float NarrowestAspect = 5 / 4f;
     private const float WidestAspect = 4f;
     private const float ShareOfDisplay = 0.8f;
+    private const int IconPixels = 128;
 
     private readonly GlSurface surface;
     private Rect? textArea;
@@ -19,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, WindowSize? size)
     {
-        StartVideo(title);
+        VideoSystem.Start(title);
         (int width, int height) = size ?? SizeForDisplay();
         surface = new GlSurface(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         GraphicsDevice = CreateGraphicsDevice();
@@ -53,6 +56,23 @@ public sealed unsafe class GameWindow : IDisposable
     internal bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     private SDL_Window* Handle => surface.Window;
+
+    /// <summary>Shows a square SVG picture as the window's icon.</summary>
+    public void SetIcon(string svgText)
+    {
+        using var svg = new SKSvg();
+        SKPicture picture = svg.FromSvg(svgText) ?? throw new InvalidDataException("The icon is not an SVG picture.");
+        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconPixels / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(
+            IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
 
     public void Dispose()
     {
@@ -89,22 +109,6 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
-
-    private static void StartVideo(string name)
-    {
-        SDL_SetAppMetadata(name, Device.Version, name.ToLowerInvariant());
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-
-        // Left to itself SDL falls back to drivers that show nothing. The environment can still ask for one of them.
-        if (OperatingSystem.IsLinux() && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"{name} needs a display to open its window on, and found none.");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
-            Log.Info($"Running without gamepads: {SDL_GetError()}");
-    }
 
     /// <summary>The largest 16:9 window that leaves some of the desktop to be seen.</summary>
     private static WindowSize SizeForDisplay()

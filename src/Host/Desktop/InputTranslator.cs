@@ -7,10 +7,15 @@ namespace Tessmar.Host.Desktop;
 /// <summary>Turns SDL's device events, in window units from the top left, into the engine's, in pixels from the bottom left.</summary>
 internal sealed class InputTranslator
 {
+    /// <summary>Sooner than any hand can click again.</summary>
+    private const ulong EchoNanoseconds = 40_000_000;
+
     private readonly GamepadTranslator gamepads = new();
 
     /// <summary>A finger's place in this list is its touch id; lifted fingers leave a gap for the next.</summary>
     private readonly List<(SDL_TouchID Screen, SDL_FingerID Finger)?> fingers = [];
+
+    private (ulong Time, Vector2 Position)? lastPress;
 
     public Vector2 PixelSize { get; set; }
 
@@ -19,8 +24,7 @@ internal sealed class InputTranslator
     public InputEvent? Translate(in SDL_Event e) => e.Type switch
     {
         SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMove(Touch.MouseId, ToPixels(e.motion.x, e.motion.y)),
-        SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            new InputEvent.PointerDown(Touch.MouseId, ToPixels(e.button.x, e.button.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT => TranslatePress(e.button),
         SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => new InputEvent.PointerUp(Touch.MouseId),
         SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(new Vector2(e.wheel.x, e.wheel.y)),
         SDL_EVENT_WINDOW_MOUSE_LEAVE => new InputEvent.MouseLeft(),
@@ -34,6 +38,17 @@ internal sealed class InputTranslator
     };
 
     private Vector2 ToPixels(float x, float y) => new(x * PixelsPerUnit, PixelSize.Y - y * PixelsPerUnit);
+
+    /// <summary>Under X11 window managers that intercept clicks and replay them, a very short click arrives twice.</summary>
+    private InputEvent? TranslatePress(SDL_MouseButtonEvent e)
+    {
+        Vector2 position = ToPixels(e.x, e.y);
+        if (lastPress is { } last && last.Position == position && e.timestamp - last.Time < EchoNanoseconds)
+            return null;
+
+        lastPress = (e.timestamp, position);
+        return new InputEvent.PointerDown(Touch.MouseId, position);
+    }
 
     private InputEvent? TranslateFinger(SDL_TouchFingerEvent e)
     {

@@ -33,15 +33,23 @@ public sealed class DesktopTests : WorldTest
         var input = new InputTranslator { PixelSize = new Vector2(2000, 1000), PixelsPerUnit = 2 };
         InputEvent? Finger(SDL_EventType type, ulong id) =>
             input.Translate(new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = 0.5f, y = 0.25f } });
-        InputEvent? Button(byte button) =>
-            input.Translate(new SDL_Event { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = button, x = 10, y = 100 } });
 
-        Assert.Equal(new InputEvent.PointerDown(Touch.MouseId, new Vector2(20, 800)), Button(1));
-        Assert.Null(Button(3));
+        Assert.Equal(new InputEvent.PointerDown(Touch.MouseId, new Vector2(20, 800)), input.Translate(Press(button: 1)));
+        Assert.Null(input.Translate(Press(button: 3, milliseconds: 500)));
         Assert.Equal(new InputEvent.PointerDown(0, new Vector2(1000, 750)), Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 71));
         Assert.Equal(new InputEvent.PointerDown(1, new Vector2(1000, 750)), Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 72));
         Assert.Equal(new InputEvent.PointerUp(0), Finger(SDL_EventType.SDL_EVENT_FINGER_UP, 71));
         Assert.Equal(new InputEvent.PointerUp(1, Canceled: true), Finger(SDL_EventType.SDL_EVENT_FINGER_CANCELED, 72));
+    }
+
+    [Fact]
+    public void The_echo_of_a_click_is_dropped_but_a_double_click_is_not()
+    {
+        var input = new InputTranslator();
+
+        Assert.NotNull(input.Translate(Press(button: 1, milliseconds: 1000)));
+        Assert.Null(input.Translate(Press(button: 1, milliseconds: 1001)));
+        Assert.NotNull(input.Translate(Press(button: 1, milliseconds: 1120)));
     }
 
     [Theory]
@@ -56,4 +64,9 @@ public sealed class DesktopTests : WorldTest
 
         Assert.Equal(opens, Links.Open(url));
     }
+
+    private static SDL_Event Press(byte button, ulong milliseconds = 0) => new()
+    {
+        button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, timestamp = milliseconds * 1_000_000, button = button, x = 10, y = 100 },
+    };
 }
