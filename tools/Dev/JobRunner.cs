@@ -44,9 +44,10 @@ internal sealed class JobRunner : IDisposable
 
     private void Report(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error)
+        bool isError = entry.Level == LogLevel.Error;
+        if (isError)
             ExitCode = 1;
-        if (entry.Level == LogLevel.Warning || (entry.Level == LogLevel.Error && Interlocked.Increment(ref errorsInJob) <= ErrorsShownPerJob))
+        if (entry.Level == LogLevel.Warning || (isError && Interlocked.Increment(ref errorsInJob) <= ErrorsShownPerJob))
             Console.Error.WriteLine($"{jobName}: {entry}");
     }
 }

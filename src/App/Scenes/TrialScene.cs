@@ -10,7 +10,8 @@ internal sealed class TrialScene : Component
 
     private static readonly Color Water = new(0.04f, 0.25f, 0.38f, 1);
 
-    public static SceneDefinition Definition { get; } = new("Trial", () => [SceneObject.Inactive("Trial").AddComponent<TrialScene>().SceneObject]);
+    public static SceneDefinition Definition { get; } =
+        new("Trial", () => [SceneObject.Inactive("Trial").AddComponent<TrialScene>().SceneObject]);
 
     protected override void Start()
     {

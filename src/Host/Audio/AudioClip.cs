@@ -21,7 +21,8 @@ public sealed class AudioClip(float seconds, bool loops, Func<float[]> render)
 
     public static int LengthOf(float seconds) => Math.Max(1, (int)MathF.Round(seconds * SampleRate));
 
-    public static AudioClip Silence(float seconds, bool loops = false) => new(seconds, loops, () => new float[LengthOf(seconds) * Channels]);
+    public static AudioClip Silence(float seconds, bool loops = false) =>
+        new(seconds, loops, () => new float[LengthOf(seconds) * Channels]);
 
     private static float[] RenderOrReport(Func<float[]> render)
     {

@@ -1,6 +1,7 @@
 using SDL;
 using Tessmar.Host.Desktop;
 using Tessmar.Host.Input;
+using static SDL.SDL_EventType;
 
 namespace Marindel.Tests.Host.Desktop;
 
@@ -36,10 +37,10 @@ public sealed class DesktopTests : WorldTest
 
         Assert.Equal(new InputEvent.PointerDown(Touch.MouseId, new Vector2(20, 800)), input.Translate(Press(button: 1)));
         Assert.Null(input.Translate(Press(button: 3, milliseconds: 500)));
-        Assert.Equal(new InputEvent.PointerDown(0, new Vector2(1000, 750)), Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 71));
-        Assert.Equal(new InputEvent.PointerDown(1, new Vector2(1000, 750)), Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 72));
-        Assert.Equal(new InputEvent.PointerUp(0), Finger(SDL_EventType.SDL_EVENT_FINGER_UP, 71));
-        Assert.Equal(new InputEvent.PointerUp(1, Canceled: true), Finger(SDL_EventType.SDL_EVENT_FINGER_CANCELED, 72));
+        Assert.Equal(new InputEvent.PointerDown(0, new Vector2(1000, 750)), Finger(SDL_EVENT_FINGER_DOWN, 71));
+        Assert.Equal(new InputEvent.PointerDown(1, new Vector2(1000, 750)), Finger(SDL_EVENT_FINGER_DOWN, 72));
+        Assert.Equal(new InputEvent.PointerUp(0), Finger(SDL_EVENT_FINGER_UP, 71));
+        Assert.Equal(new InputEvent.PointerUp(1, Canceled: true), Finger(SDL_EVENT_FINGER_CANCELED, 72));
     }
 
     [Fact]
@@ -67,6 +68,6 @@ public sealed class DesktopTests : WorldTest
 
     private static SDL_Event Press(byte button, ulong milliseconds = 0) => new()
     {
-        button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, timestamp = milliseconds * 1_000_000, button = button, x = 10, y = 100 },
+        button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, timestamp = milliseconds * 1_000_000, button = button, x = 10, y = 100 },
     };
 }

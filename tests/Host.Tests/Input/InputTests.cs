@@ -33,7 +33,8 @@ public sealed class InputTests : WorldTest
 
         foreach (bool held in new[] { true, false, true, false })
         {
-            Assert.Equal((held, held, !held), (Keyboard.IsHeld(Key.Escape), Keyboard.WasPressed(Key.Escape), Keyboard.WasReleased(Key.Escape)));
+            Assert.Equal(held, Keyboard.IsHeld(Key.Escape));
+            Assert.Equal((held, !held), (Keyboard.WasPressed(Key.Escape), Keyboard.WasReleased(Key.Escape)));
             Frames();
         }
     }
@@ -69,7 +70,8 @@ public sealed class InputTests : WorldTest
         player.Down(Vector2.One);
         player.Send(new InputEvent.FocusLost());
 
-        Assert.Equal((TouchPhase.Canceled, false, KeyModifiers.None), (Touches.All[0].Phase, Keyboard.IsHeld(Key.Left), Keyboard.Modifiers));
+        Assert.Equal(TouchPhase.Canceled, Touches.All[0].Phase);
+        Assert.Equal((false, KeyModifiers.None), (Keyboard.IsHeld(Key.Left), Keyboard.Modifiers));
         player.Up();
         Assert.Equal(0, Touches.Count);
     }

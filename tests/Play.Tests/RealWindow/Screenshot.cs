@@ -11,9 +11,8 @@ internal sealed record Screenshot(int[] Pixels, int Width)
         get
         {
             int[] painted = [.. Enumerable.Range(0, Pixels.Length).Where(index => Pixels[index] != 0)];
-            return painted.Length == 0
-                ? (0, 0)
-                : (painted.Max(index => index % Width) - painted.Min(index => index % Width) + 1, painted[^1] / Width - painted[0] / Width + 1);
+            int[] columns = Array.ConvertAll(painted, index => index % Width);
+            return painted.Length == 0 ? (0, 0) : (columns.Max() - columns.Min() + 1, painted[^1] / Width - painted[0] / Width + 1);
         }
     }
 }

@@ -36,7 +36,8 @@ internal sealed class VirtualDisplay : IDisposable
         byte[] dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
         int start = BinaryPrimitives.ReadInt32BigEndian(dump)
             + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(PaletteCountOffset)) * PaletteEntryBytes;
-        return new Screenshot([.. Enumerable.Range(0, Width * Height).Select(i => BitConverter.ToInt32(dump, start + 4 * i) & 0xffffff)], Width);
+        int[] pixels = [.. Enumerable.Range(0, Width * Height).Select(i => BitConverter.ToInt32(dump, start + 4 * i) & 0xffffff)];
+        return new Screenshot(pixels, Width);
     }
 
     public void Dispose()

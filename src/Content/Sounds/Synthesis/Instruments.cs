@@ -40,7 +40,7 @@ internal static class Instruments
         return sum * Attack(time, timbre.AttackSeconds);
     });
 
-    /// <summary>A voice that swells and fades while it glides through the pitches. Brightness, 0..1, is each overtone's share of the last.</summary>
+    /// <summary>A voice that swells and fades as it glides through the pitches. Brightness is each overtone's share of the last.</summary>
     public static float[] Call(float seconds, float brightness, float vibrato, params float[] pitches)
     {
         const float VibratoHertz = 5.5f;
@@ -59,7 +59,7 @@ internal static class Instruments
     }
 
     /// <summary>A rush of noise whose colour moves between two pitches; it is loudest after the given share of its length.</summary>
-    public static float[] Rush(RandomGenerator random, float seconds, float fromHertz, float toHertz, float peakAt = 0.05f, float sharpness = 1)
+    public static float[] Rush(RandomGenerator random, float seconds, float fromHertz, float toHertz, float peakAt, float sharpness)
     {
         var noise = new NoiseBand(sharpness);
         return Render(seconds, time =>
