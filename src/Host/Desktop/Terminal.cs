@@ -14,7 +14,7 @@ public static class Terminal
             // Windows gives such a program a console, but closes it the moment the program ends.
             if (OperatingSystem.IsWindows())
                 return !Console.IsErrorRedirected && !IsSet("PROMPT") && !IsSet("WT_SESSION");
-            
+
             bool inDesktopSession = IsSet(OperatingSystem.IsMacOS() ? "__CFBundleIdentifier" : "XDG_CURRENT_DESKTOP");
             return inDesktopSession && Console.IsErrorRedirected && !IsSet("TERM");
         }
