@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Marindel3.Content.Yaml;
 
@@ -21,9 +22,22 @@ internal static class ValueReader
         [typeof(Color)] = node => ReadColor(node),
     };
 
-    public static bool CanRead(Type type) => type.IsEnum || Readers.ContainsKey(type);
+    public static bool CanRead(Type type) => type.IsEnum || Readers.ContainsKey(type) || type.IsAssignableTo(typeof(IWrittenAsText));
 
-    public static object Read(Node node, Type type) => type.IsEnum ? ReadEnum(node, type) : Readers[type](node);
+    public static object Read(Node node, Type type) =>
+        type.IsEnum ? ReadEnum(node, type) : Readers.TryGetValue(type, out Func<Node, object>? read) ? read(node) : ReadNotation(node, type);
+
+    private static object ReadNotation(Node node, Type type)
+    {
+        try
+        {
+            return Activator.CreateInstance(type, node.AsText())!;
+        }
+        catch (TargetInvocationException error) when (error.InnerException is FormatException problem)
+        {
+            throw node.Source.Error(problem.Message);
+        }
+    }
 
     private static T Parse<T>(Node node, string expected) where T : struct, IParsable<T> =>
         T.TryParse(node.AsText(), CultureInfo.InvariantCulture, out T value) ? value : throw Unexpected(node, expected);

@@ -1,0 +1,28 @@
+// The fins of an ordinary fish: thin enough for light to come through from either side.
+#pragma queue Transparent
+#pragma tag RenderType Transparent
+#pragma blend SrcAlpha OneMinusSrcAlpha
+#pragma zwrite off
+#include "FishSkin"
+
+#pragma vertex
+void main()
+{
+    Vertex vertex = worldVertex();
+    emit(vertex);
+    vec3 normal = faceforward(vertex.normal, vertex.position - uCameraPosition, vertex.normal);
+    Lighting light = underwaterLighting(vertex.position, normal, 14.0, 0.7);
+    vLight = mix(light.diffuse, diffuseLight(vertex.position, vec3(0.0, 1.0, 0.0), 0.7), 0.15) + uAmbient * 0.25;
+    vHighlight = light.specular;
+}
+
+#pragma fragment
+void main()
+{
+    vec4 fin = texture(_MainTex, vUv);
+    vec3 lit = sicken(fin.rgb) * vLight;
+#ifdef M_SHININESS
+    lit += (fin.rgb * 0.55 + 0.3) * vHighlight * 0.25 * _Shininess;
+#endif
+    fragColor = vec4(applyFog(lit, vPosition), fin.a);
+}
