@@ -12,7 +12,7 @@ public abstract class GraphicsTest : WorldTest
     protected GraphicsTest()
     {
         Shared.Value.Context.MakeCurrent();
-        Device.AntiAliasing = true;
+        Device.AntiAliasing = AntiAliasing.None;
         Graphics.Use(Device);
     }
 

@@ -2,19 +2,33 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel.Dev.Benchmarks;
 
-/// <summary>A 1280x720 frame of one textured layer: the yardstick that makes figures from different machines comparable.</summary>
+/// <summary>The yardstick for every other frame time: one textured layer over the whole screen, with no anti-aliasing.</summary>
 internal sealed class FillBenchmark : IBenchmark
 {
+    private const int TextureSize = 1024;
+
     public string Name => "fill";
 
-    public IEnumerable<(string Name, double Value)> Run(Stage stage)
-    {
-        Camera camera = new SceneObject("Camera").AddComponent<Camera>();
-        (camera.Orthographic, camera.OrthographicSize) = (true, 0.5f);
-        MeshRenderer layer = new SceneObject("Layer") { Transform = { Position = Vector3.Forward } }.AddComponent<MeshRenderer>();
-        layer.Mesh = Primitives.Quad(Screen.Aspect);
-        layer.Material = new Material("Unlit") { MainTexture = Texture2D.Generate(512, 512, uv => new Color(uv.X, uv.Y, 0.5f, 1)) };
+    public IEnumerable<(string Name, double Value)> Run(Stage stage) => [("fill_ms", Milliseconds(stage))];
 
-        yield return ("fill_ms", Measure.MedianMilliseconds(stage.StepAndFinish));
+    /// <summary>Measures on a stage that shows nothing yet, and leaves it so.</summary>
+    public static double Milliseconds(Stage stage)
+    {
+        GraphicsDevice device = Graphics.Device!;
+        var holder = new SceneObject("Fill");
+        holder.Add(new Camera { Orthographic = true, OrthographicSize = 1, NearClipPlane = -1 });
+        Texture2D picture = Texture2D.Generate(TextureSize, TextureSize, uv => new Color(uv.X, uv.Y, 0));
+        holder.Add(new MeshRenderer { Mesh = Primitives.Quad(2 * Screen.Aspect, 2), Material = new Material("Unlit") { MainTexture = picture } });
+
+        AntiAliasing usual = device.AntiAliasing;
+        device.AntiAliasing = AntiAliasing.None;
+        double milliseconds = Measure.MedianMilliseconds(() =>
+        {
+            stage.Step();
+            device.Finish();
+        });
+        device.AntiAliasing = usual;
+        holder.DestroyImmediate();
+        return milliseconds;
     }
 }

@@ -14,8 +14,7 @@ public sealed class GraphicsDevice : IDisposable
     private readonly MeshDrawer drawer;
     private readonly ViewDrawer views;
     private readonly ScreenBuffer screen;
-    private readonly Mesh wholeTarget = Primitives.Quad(2, 2);
-    private readonly Material copy = new("Copy");
+    private readonly Blitter blitter;
     private long driverTicks;
 
     /// <exception cref="GraphicsException">The context is older than OpenGL 3.3.</exception>
@@ -25,7 +24,8 @@ public sealed class GraphicsDevice : IDisposable
         resources = new GpuResources(context);
         drawer = new MeshDrawer(context, resources);
         views = new ViewDrawer(context, drawer);
-        screen = new ScreenBuffer(context, resources);
+        blitter = new Blitter(resources, drawer);
+        screen = new ScreenBuffer(context, resources, blitter);
     }
 
     /// <summary>The driver's name for the hardware.</summary>
@@ -34,11 +34,11 @@ public sealed class GraphicsDevice : IDisposable
     /// <summary>Whether pictures are computed on the processor, where every pixel costs.</summary>
     public bool IsSoftware => context.IsSoftware;
 
-    /// <summary>Whether the edges in the screen cameras' picture are smoothed.</summary>
-    public bool AntiAliasing
+    /// <summary>It starts as what suits the hardware.</summary>
+    public AntiAliasing AntiAliasing
     {
-        get => screen.AntiAliased;
-        set => screen.AntiAliased = value;
+        get => screen.AntiAliasing;
+        set => screen.AntiAliasing = value;
     }
 
     /// <summary>How many meshes and textures have a copy on the device.</summary>
@@ -110,18 +110,7 @@ public sealed class GraphicsDevice : IDisposable
     {
         ObjectDisposedException.ThrowIf(destination.IsDestroyed, destination);
         using var timer = new DriverTimer(this);
-        material ??= copy;
-        if (source is not null)
-        {
-            material.MainTexture = source;
-        }
-
-        GpuTarget target = resources.Target(destination);
-        target.BindForDrawing();
-        drawer.BeginFlat(Matrix4x4.Identity, target.Size);
-        drawer.DrawPass(new Pose(wholeTarget, Matrix4x4.Identity), 0, material, material.Shader, material.Shader.Passes[pass]);
-        target.Resolve();
-        copy.MainTexture = null;
+        blitter.Blit(source, destination, material, pass);
     }
 
     internal void DrawOverlay(Mesh mesh, int subMesh, Material material, Rect? scissor)

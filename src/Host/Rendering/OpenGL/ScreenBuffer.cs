@@ -1,39 +1,67 @@
 namespace Tessmar.Host.Rendering;
 
-/// <summary>The picture that stands for the screen: the cameras draw it, it is resolved, and the overlay goes on top.</summary>
-internal sealed class ScreenBuffer(GlContext context, GpuResources resources)
+/// <summary>The picture that stands for the screen: the cameras draw it, its edges are smoothed, and the overlay goes on top.</summary>
+internal sealed class ScreenBuffer(GlContext context, GpuResources resources, Blitter blitter)
 {
-    private RenderTexture? picture;
+    private readonly Material edgeFilter = new("SmoothEdges");
+    private RenderTexture? scene;
+    private RenderTexture? filtered;
     private bool isStale;
+    private bool isFinished;
 
-    public bool AntiAliased { get; set; } = true;
+    public AntiAliasing AntiAliasing { get; set; } = context.IsSoftware ? AntiAliasing.EdgeFilter : AntiAliasing.Multisample;
 
     public void BeginFrame() => isStale = true;
 
     public GpuTarget ForCamera(bool clearsColor)
     {
-        if (picture is null || (picture.Width, picture.Height, picture.IsAntiAliased) != (Screen.Width, Screen.Height, AntiAliased))
-        {
-            picture?.DestroyImmediate();
-            picture = new RenderTexture(Screen.Width, Screen.Height, depth: true, AntiAliased);
-        }
-
-        GpuTarget target = resources.Target(picture);
+        GpuTarget target = resources.Target(Fit(ref scene, depth: true, AntiAliasing == AntiAliasing.Multisample));
         if (isStale && !clearsColor)
         {
             target.BindForDrawing();
             context.Clear(Color.Black, depth: true);
         }
 
-        isStale = false;
+        (isStale, isFinished) = (false, false);
         return target;
     }
 
     /// <summary>The cameras' finished picture; black if none has drawn in this frame.</summary>
     public GpuTarget Finished()
     {
-        GpuTarget target = isStale || picture is null ? ForCamera(clearsColor: false) : resources.Target(picture);
-        target.Resolve();
-        return target;
+        bool isEmpty = isStale || scene is null;
+        GpuTarget target = isEmpty ? ForCamera(clearsColor: false) : resources.Target(scene!);
+        if (!isFinished)
+        {
+            target.Resolve();
+            Filter(wanted: AntiAliasing == AntiAliasing.EdgeFilter && !isEmpty);
+            isFinished = true;
+        }
+
+        return filtered is null ? target : resources.Target(filtered);
+    }
+
+    private static RenderTexture Fit(ref RenderTexture? texture, bool depth, bool multisampled)
+    {
+        if (texture is null || texture.Size != Screen.Size || texture.IsAntiAliased != multisampled)
+        {
+            texture?.DestroyImmediate();
+            texture = new RenderTexture(Screen.Width, Screen.Height, depth, multisampled);
+        }
+
+        return texture;
+    }
+
+    private void Filter(bool wanted)
+    {
+        if (wanted)
+        {
+            blitter.Blit(scene, Fit(ref filtered, depth: false, multisampled: false), edgeFilter, pass: 0);
+        }
+        else
+        {
+            filtered?.DestroyImmediate();
+            filtered = null;
+        }
     }
 }

@@ -1,0 +1,63 @@
+using System.Runtime.CompilerServices;
+using Tessmar.Host.Rendering;
+
+namespace Marindel.Tests.Host.Rendering;
+
+public sealed class DeviceMemoryTests : PictureTest
+{
+    [Fact]
+    public void WhatNothingHoldsIsFreedWithoutBeingDestroyed()
+    {
+        AddQuad(Color.White);
+        Frames();
+        int before = Device.LiveObjects;
+
+        DrawAndDrop();
+        Assert.Equal(before + 3, Device.LiveObjects);
+        GC.Collect();
+        Graphics.FreeUnused();
+        Assert.Equal(before, Device.LiveObjects);
+    }
+
+    [Fact]
+    public void AnIdleTextureLeavesTheDeviceAndComesBackWhileADrawnOneStays()
+    {
+        var drawn = new RenderTexture(4, 4);
+        Graphics.Blit(Texture2D.Solid(Color.Blue), drawn);
+        MeshRenderer quad = AddQuad(new Material("Unlit") { MainTexture = Texture2D.Solid(Color.Red) });
+        Frames();
+
+        quad.Enabled = false;
+        Seconds(3);
+        Graphics.FreeUnused();
+        const int screenAndTarget = 2;
+        Assert.Equal(screenAndTarget, Device.LiveObjects);
+
+        quad.Enabled = true;
+        AssertColor(Color.Red, Picture());
+        AssertColor(Color.Blue, drawn.ReadPixels());
+    }
+
+    [Fact]
+    public void DestroyingFreesAtOnceAndADestroyedTextureReadsAsItsDefault()
+    {
+        Texture2D texture = Texture2D.Solid(Color.Red);
+        AddQuad(Color.White).Material!.MainTexture = texture;
+        Frames();
+        int before = Device.LiveObjects;
+
+        texture.DestroyImmediate();
+        Assert.Equal(before - 1, Device.LiveObjects);
+        AssertColor(Color.White, Picture());
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void DrawAndDrop()
+    {
+        MeshRenderer quad = AddQuad(new Material("Unlit") { MainTexture = Texture2D.Solid(Color.Red) });
+        new RenderTexture(4, 4).ReadPixels();
+        Frames();
+        quad.SceneObject.Destroy();
+        Frames();
+    }
+}

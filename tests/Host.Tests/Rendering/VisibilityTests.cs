@@ -1,0 +1,75 @@
+using Tessmar.Host.Rendering;
+
+namespace Marindel.Tests.Host.Rendering;
+
+/// <summary>What cameras know with no graphics device.</summary>
+public sealed class VisibilityTests : WorldTest
+{
+    private readonly Camera camera;
+
+    public VisibilityTests() => camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 90, FarClipPlane = 500 });
+
+    [Theory]
+    [InlineData(0, 0, 10, true)]
+    [InlineData(0, 10.4f, 10, true)]
+    [InlineData(0, 12, 10, false)]
+    [InlineData(17, 0, 10, true)]
+    [InlineData(0, 0, -10, false)]
+    [InlineData(0, 0, 510, false)]
+    public void ARendererIsVisibleWhenItsBoxReachesIntoTheView(float x, float y, float z, bool visible)
+    {
+        MeshRenderer ball = AddBall(new Vector3(0, 0, 10));
+        Frames();
+        ball.Transform.Position = new Vector3(x, y, z);
+        Frames();
+        Assert.Equal(visible, ball.IsVisible);
+    }
+
+    [Fact]
+    public void TextureCamerasCountAndHooksRunBeforeCulling()
+    {
+        MeshRenderer ball = AddBall(new Vector3(0, 0, -10));
+        camera.TargetTexture = new RenderTexture(8, 8);
+        camera.BeforeCull += _ => ball.Transform.Position = new Vector3(0, 0, 10);
+        Frames();
+        Assert.True(ball.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(2, null, 0)]
+    [InlineData(20, null, 1)]
+    [InlineData(200, null, -1)]
+    [InlineData(200, 0, 0)]
+    public void OneLevelOfDetailIsShownBySize(float distance, int? forced, int shown)
+    {
+        MeshRenderer[] balls = [AddBall(new Vector3(0, 0, distance)), AddBall(new Vector3(0, 0, distance))];
+        new SceneObject("Group").Add(new LodGroup { Levels = [new(0.1f, balls[0]), new(0.01f, balls[1])], ForcedLevel = forced });
+        Frames();
+        Assert.Equal([shown == 0, shown == 1], balls.Select(ball => ball.IsVisible));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ScreenPointsLeadBackToTheWorld(bool orthographic)
+    {
+        camera.Orthographic = orthographic;
+        camera.Transform.Position = new Vector3(3, 8, -6);
+        camera.Transform.EulerAngles = new Vector3(30, -20, 10);
+        camera.Transform.LocalScale = new Vector3(2, 3, 4);
+        var point = new Vector3(1, 2, 3);
+
+        Vector3 onScreen = camera.WorldToScreenPoint(point);
+        Ray ray = camera.ScreenPointToRay(new Vector2(onScreen.X, onScreen.Y));
+
+        Assert.Equal(0, Vector3.Distance(point, camera.ScreenToWorldPoint(onScreen)), 0.001f);
+        Assert.Equal(0, Vector3.Distance(point, ray.GetPoint(Vector3.Distance(point, ray.Origin))), 0.001f);
+    }
+
+    private static MeshRenderer AddBall(Vector3 position)
+    {
+        var ball = new SceneObject("Ball");
+        ball.Transform.Position = position;
+        return ball.Add(new MeshRenderer { Mesh = Primitives.Sphere(), Material = new Material("Lit") });
+    }
+}
