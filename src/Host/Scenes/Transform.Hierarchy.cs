@@ -87,6 +87,11 @@ public partial class Transform
         Parent?.OnChildrenChanged();
     }
 
+    /// <summary>Called after the local position, rotation or scale was written.</summary>
+    protected virtual void OnLocalPoseChanged()
+    {
+    }
+
     /// <summary>Called once the transform has its first parent, or none, and whenever it gets another.</summary>
     protected virtual void OnParentChanged()
     {

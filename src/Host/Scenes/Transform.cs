@@ -25,13 +25,14 @@ public partial class Transform : IDestructible
 
     public bool IsDestroyed => SceneObject.IsDestroyed;
 
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get => localPosition;
         set
         {
             localPosition = value;
             MarkStale();
+            OnLocalPoseChanged();
         }
     }
 
@@ -43,6 +44,7 @@ public partial class Transform : IDestructible
             localRotation = value.Normalized;
             writtenEulerAngles = null;
             MarkStale();
+            OnLocalPoseChanged();
         }
     }
 
@@ -53,6 +55,7 @@ public partial class Transform : IDestructible
         {
             localScale = value;
             MarkStale();
+            OnLocalPoseChanged();
         }
     }
 
