@@ -23,11 +23,8 @@ internal sealed class Atlas
 
     public int Size { get; private set; } = FirstSize;
 
-    /// <summary>Empty until something is drawn: a world without a screen never pays for it.</summary>
-    public Color32[] Pixels { get; private set; } = [];
-
-    /// <summary>The rows written since the painter last took them.</summary>
-    public (int From, int To)? ChangedRows { get; set; }
+    /// <summary>Made when something is first drawn: a world without a screen never pays for it.</summary>
+    public Texture2D Texture => usedHeight > 0 ? texture! : Wipe();
 
     /// <summary>The texture coordinate for untextured triangles.</summary>
     public Vector2 White => new(WhitePatch / 2f / Size);

@@ -28,13 +28,15 @@ public sealed partial class RectTransform
 
     internal LayoutGroup? Layout { get; set; }
 
+    internal ScrollRect? Scroller { get; set; }
+
     internal LayoutElement? Element { get; set; }
 
     internal ContentSizeFitter? Fitter { get; set; }
 
     internal bool TakesPartInLayout => SceneObject.ActiveSelf && Element?.IgnoreLayout != true;
 
-    private IMeasurable? Measurable => (IMeasurable?)Layout ?? Graphic;
+    private IMeasurable? Measurable => Layout ?? (IMeasurable?)Scroller ?? Graphic;
 
     /// <summary>The height this rectangle asks of a layout that gives it the width.</summary>
     public float PreferredHeight(float width)

@@ -5,27 +5,23 @@ public sealed class Shape : Graphic
 {
     private static readonly ShapeStyle Plain = new() { Fill = Color.White };
 
-    private ShapeStyle? former;
-    private float formerShare;
-
     public ShapeStyle Style { get; set => SetAndRebuild(ref field, value); } = Plain;
 
-    /// <summary>Shows colours between another style's (at a share of 1) and <see cref="Style"/>'s (at 0), for a transition.</summary>
-    public void BlendWith(ShapeStyle style, float share)
-    {
-        former = style;
-        SetAndRebuild(ref formerShare, share);
-    }
+    /// <summary>The style whose colours a transition comes from.</summary>
+    public ShapeStyle? BlendStyle { get; set => SetAndRebuild(ref field, value); }
+
+    /// <summary>How much of the colours are still those of <see cref="BlendStyle"/>.</summary>
+    public float BlendShare { get; set => SetAndRebuild(ref field, value); }
 
     protected override void OnPopulateMesh(WidgetMesh mesh)
     {
-        var box = new Rect(Vector2.Zero, mesh.PixelSize);
+        var box = new Rect(Vector2.Zero, mesh.PixelSize - new Vector2(0, Pixels(mesh, Style.Sink)));
         if (box.IsEmpty)
         {
             return;
         }
 
-        ShapeStyle other = former ?? Style;
+        ShapeStyle other = BlendStyle ?? Style;
         float radius = Style.Radius * mesh.PixelsPerUnit;
         if (Style.Shadow.Blur > 0)
         {
@@ -58,7 +54,7 @@ public sealed class Shape : Graphic
 
     private static float Pixels(WidgetMesh mesh, float length) => MathF.Ceiling(length * mesh.PixelsPerUnit);
 
-    private Gradient Mix(Gradient own, Gradient other) => (formerShare > 0 ? Gradient.Lerp(own, other, formerShare) : own) * Color;
+    private Gradient Mix(Gradient own, Gradient other) => (BlendShare > 0 ? Gradient.Lerp(own, other, BlendShare) : own) * Color;
 
     private void AddGloss(WidgetMesh mesh, Rect face, float radius)
     {

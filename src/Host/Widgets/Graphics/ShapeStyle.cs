@@ -22,6 +22,9 @@ public sealed record ShapeStyle
 
     public float LipHeight { get; init; }
 
+    /// <summary>How far the top lies below the rectangle's, as that of a pressed button does.</summary>
+    public float Sink { get; init; }
+
     /// <summary>The opacity of a white sheen that fades from the top.</summary>
     public float Gloss { get; init; }
 

@@ -2,9 +2,9 @@ namespace Tessmar.Host.Widgets;
 
 /// <summary>
 /// A view onto content that is longer along one axis, moved by wheel, drag and scrollbar. Its own rectangle is the viewport;
-/// the content is its child.
+/// the content is a descendant, anchored and pivoted at its top left.
 /// </summary>
-public sealed class ScrollRect : Widget, IDragHandler, IScrollHandler, ILayoutFollower
+public sealed class ScrollRect : Widget, IDragHandler, IScrollHandler, ILayoutFollower, IMeasurable
 {
     private const float UnitsPerNotch = 150;
 
@@ -96,6 +96,10 @@ public sealed class ScrollRect : Widget, IDragHandler, IScrollHandler, ILayoutFo
 
     public void OnEndDrag(PointerEvent pointer) => dragOffset = null;
 
+    float IMeasurable.MeasureWidth() => Content.PreferredWidth;
+
+    float IMeasurable.MeasureHeight(float width) => Content.PreferredHeight(Axis == Axis.Vertical ? width : Content.PreferredWidth);
+
     void ILayoutFollower.FollowLayout()
     {
         float seconds = Time.UnscaledDeltaTime;
@@ -118,12 +122,14 @@ public sealed class ScrollRect : Widget, IDragHandler, IScrollHandler, ILayoutFo
 
     protected override void OnEnable()
     {
+        RectTransform.Scroller = this;
         WidgetSystem.Current.Add(this);
         base.OnEnable();
     }
 
     protected override void OnDisable()
     {
+        RectTransform.Scroller = null;
         WidgetSystem.Current.Remove(this);
         dragOffset = null;
         StopMovement();
