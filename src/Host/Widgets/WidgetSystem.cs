@@ -87,7 +87,7 @@ internal sealed class WidgetSystem
             return;
         }
 
-        material ??= new Material("Widgets");
+        material ??= new Material("UnlitTransparent");
         foreach (Canvas canvas in canvases)
         {
             if (canvas.IsRoot)
