@@ -1,0 +1,96 @@
+using System.Collections;
+using static Marindel3.Logic.LogicError;
+
+namespace Marindel3.Logic;
+
+public sealed partial class Manager
+{
+    private const float SecondsBeforeErasingThumbs = 2;
+    private const int ThumbsBetweenCleanUps = 30;
+
+    private Queue<Action> thumbsToCreate = [];
+    private int thumbsToBeCreated;
+    private bool thumbsAwaitErasing;
+
+    /// <summary>The simulation stands still until the intro has been ended.</summary>
+    public bool IntroShowFinished { get; private set; }
+
+    public static bool IsAroundChristmas => Time.LocalNow is { Month: 12, Day: >= 10 and <= 30 };
+
+    public ByteArrayP? IntroAquarium => IsAroundChristmas ? IntroAquariumSnow : IntroAquariumDefault;
+
+    public bool ThumbCreationInProgress => thumbsAwaitErasing || thumbsToCreate.Count > 0;
+
+    /// <summary>From 0 to 1.</summary>
+    public float ThumbCreationProgress => thumbsAwaitErasing ? 0 : 1 - (float)thumbsToCreate.Count / Math.Max(thumbsToBeCreated, 1);
+
+    public static void EraseThumbAndTextureFolders() => Thumbnails?.EraseThumbAndTextureFolders();
+
+    /// <summary>Shows the intro's tank while the missing thumbnails are rendered, one a frame.</summary>
+    public void StartIntro(bool eraseTumbs)
+    {
+        IntroShowFinished = false;
+        RectAquariumPersister? introRecord = null;
+        ReadIntroAquarium(ref introRecord);
+        if (ShowFriendAquarium(introRecord)?.View?.MyCamera is IRectAquariumCamera camera)
+            camera.IntroMove = true;
+
+        thumbsAwaitErasing = eraseTumbs;
+        if (eraseTumbs)
+            MainThread.After(SecondsBeforeErasingThumbs, RecreateThumbs);
+        else
+            StartThumbCreation();
+    }
+
+    /// <summary>Refused while thumbnails are still being made.</summary>
+    public bool StopIntro(out LogicError? error)
+    {
+        if (ThumbCreationInProgress)
+            return Refuse(LogicErrorType.Unknown, out error);
+
+        HideFriendAquarium();
+        CreateCurrentAquariumGfx();
+        IntroShowFinished = true;
+        return Accept(out error);
+    }
+
+    /// <summary>Reads the record in <see cref="IntroAquarium"/>.</summary>
+    partial void ReadIntroAquarium(ref RectAquariumPersister? record);
+
+    private void RecreateThumbs()
+    {
+        thumbsAwaitErasing = false;
+        EraseThumbAndTextureFolders();
+        Thumbnails?.ClearSpriteCache();
+        StartThumbCreation();
+    }
+
+    private void StartThumbCreation()
+    {
+        if (Thumbnails is not { } thumbnails)
+            return;
+
+        var prototypes = ItemPtLibrary.All.Concat(CollectionLibrary.AllCreatuePt).Where(thumbnails.ThumbNeedsToBePersisted);
+        thumbsToCreate = new Queue<Action>(
+        [
+            .. prototypes.Select(Action (prototype) => () => thumbnails.CreateThumbFile(prototype)),
+            .. Player.Aquariums.Select(Action (tank) => () => thumbnails.CreateThumbFile(tank)),
+        ]);
+        thumbsToBeCreated = thumbsToCreate.Count;
+        StartRoutine(CreateThumbs(thumbsToCreate));
+    }
+
+    /// <summary>Stops when another load has started a queue of its own.</summary>
+    private IEnumerator CreateThumbs(Queue<Action> queue)
+    {
+        for (int made = 1; queue == thumbsToCreate && queue.TryDequeue(out var create); made++)
+        {
+            Log.Guard(create);
+            if (made % ThumbsBetweenCleanUps == 0)
+                Helper.FreeUnusedMemory();
+            yield return null;
+        }
+
+        Helper.FreeUnusedMemory();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Marindel3.Logic;
+
+/// <summary>A saved backdrop.</summary>
+public sealed partial class BackgroundPersister : ItemPersister
+{
+    public BackgroundPersister()
+    {
+    }
+
+    public BackgroundPersister(Background item) : base(item)
+    {
+    }
+}

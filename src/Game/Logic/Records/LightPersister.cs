@@ -1,0 +1,13 @@
+namespace Marindel3.Logic;
+
+/// <summary>A saved lamp.</summary>
+public sealed partial class LightPersister : ItemPersister
+{
+    public LightPersister()
+    {
+    }
+
+    public LightPersister(Light item) : base(item)
+    {
+    }
+}

@@ -1,0 +1,13 @@
+namespace Marindel3.Logic;
+
+/// <summary>A saved round tank.</summary>
+public sealed partial class RoundAquariumPersister : AquariumPersister
+{
+    public RoundAquariumPersister()
+    {
+    }
+
+    public RoundAquariumPersister(RoundAquarium tank, int index, bool isPublishedAqua) : base(tank, index, isPublishedAqua)
+    {
+    }
+}
