@@ -5,18 +5,19 @@ namespace Marindel.Tests.Framework.Core;
 
 public sealed class DataBindingTests : WorldTest
 {
-    private readonly DataBindingManager store = DataBindingManager.Instance;
     private string calls = "";
+
+    private static DataBindingManager Store => DataBindingManager.Instance;
 
     [Fact]
     public void ListenersHearOnlyChangesAndThoseWithTheValueFirst()
     {
-        store.AddOrGet("coins", 3, Plain, coins => calls += coins);
-        Assert.Equal(BindingResults.BindingExists, store.AddOrGet("coins", 99).Result);
-        store.Set("coins", 3);
-        store.SetValue("coins", 5);
-        store.RemoveListener("coins", Plain);
-        store.Set("coins", 7);
+        Store.AddOrGet("coins", 3, Plain, coins => calls += coins);
+        Assert.Equal(BindingResults.BindingExists, Store.AddOrGet("coins", 99).Result);
+        Store.Set("coins", 3);
+        Store.SetValue("coins", 5);
+        Store.RemoveListener("coins", Plain);
+        Store.Set("coins", 7);
 
         Assert.Equal("p35p7", calls);
     }
@@ -24,14 +25,14 @@ public sealed class DataBindingTests : WorldTest
     [Fact]
     public void AnotherTypeChangesNothing()
     {
-        store.AddOrGet("coins", 3);
+        Store.AddOrGet("coins", 3);
 
-        Assert.Throws<InvalidCastException>(() => store.Get<long>("coins"));
-        Assert.Equal(BindingResults.BindingExistsOfOtherType, store.Remove<long>("coins").Result);
-        Assert.Equal(BindingResults.WritingNotPermitted, store.SetValue("coins", "many").Result);
-        Assert.Equal(BindingResults.WritingNotPermitted, store.SetValue("coins", null).Result);
-        Assert.Equal(BindingResults.NoBindingName, store.AddOrGet("", 1).Result);
-        Assert.Equal(3, store.GetValue("coins").Value);
+        Assert.Throws<InvalidCastException>(() => Store.Get<long>("coins"));
+        Assert.Equal(BindingResults.BindingExistsOfOtherType, Store.Remove<long>("coins").Result);
+        Assert.Equal(BindingResults.WritingNotPermitted, Store.SetValue("coins", "many").Result);
+        Assert.Equal(BindingResults.WritingNotPermitted, Store.SetValue("coins", null).Result);
+        Assert.Equal(BindingResults.NoBindingName, Store.AddOrGet("", 1).Result);
+        Assert.Equal(3, Store.GetValue("coins").Value);
     }
 
     [Theory]
@@ -51,27 +52,27 @@ public sealed class DataBindingTests : WorldTest
     public void ACompoundKeyEditsTheBoundObjectInPlace()
     {
         var (tank, name) = (new Tank(), new CompoundDataBinding("tank.name"));
-        store.AddOrGet("tank", tank, Plain, invokeListenersNow: false);
+        Store.AddOrGet("tank", tank, Plain, invokeListenersNow: false);
 
-        Assert.True(store.SetValue(name, "Reef").IsSuccess());
-        Assert.True(store.SetValue(name, "Reef").IsSuccess());
-        Assert.False(store.SetValue(name, 4).IsSuccess());
-        Assert.False(store.SetValue(new CompoundDataBinding("tank.absent"), 4).IsSuccess());
-        Assert.Equal(("Reef", "Reef", "p"), (tank.Name, store.GetValue(name).Value, calls));
+        Assert.True(Store.SetValue(name, "Reef").IsSuccess());
+        Assert.True(Store.SetValue(name, "Reef").IsSuccess());
+        Assert.False(Store.SetValue(name, 4).IsSuccess());
+        Assert.False(Store.SetValue(new CompoundDataBinding("tank.absent"), 4).IsSuccess());
+        Assert.Equal(("Reef", "Reef", "p"), (tank.Name, Store.GetValue(name).Value, calls));
     }
 
     [Fact]
     public void AnObservingBindingPollsAndTakesOnlyUntypedWrites()
     {
         var source = 1;
-        store.AddOrGet("count", () => source, 2, listenerAdvanced: count => calls += count);
+        Store.AddOrGet("count", () => source, 2, listenerAdvanced: count => calls += count);
         source = 2;
         Seconds(1.5f);
         Assert.Equal("1", calls);
 
         Seconds(1);
-        Assert.False(store.Set("count", 8).IsSuccess());
-        store.SetValue("count", 9);
+        Assert.False(Store.Set("count", 8).IsSuccess());
+        Store.SetValue("count", 9);
         Seconds(5);
         Assert.Equal("1292", calls);
     }
@@ -86,7 +87,7 @@ public sealed class DataBindingTests : WorldTest
         Assert.Equal("p", calls);
 
         helper.DeregisterChangeListener(Plain);
-        Assert.Equal(BindingResults.BindingNotFound, store.GetValue(helper.InternalId).Result);
+        Assert.Equal(BindingResults.BindingNotFound, Store.GetValue(helper.InternalId).Result);
         helper.RegisterChangeListener(tank => calls += tank.Name);
         helper.InvokeOnChange();
         Assert.Equal("pPond", calls);

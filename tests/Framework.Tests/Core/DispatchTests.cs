@@ -6,19 +6,25 @@ namespace Marindel.Tests.Framework.Core;
 
 public sealed class DispatchTests : WorldTest
 {
-    private readonly IThreadingHandler handler = ThreadingHandler.Instance;
-    private readonly ThreadingManager manager = ThreadingManager.Instance;
     private string calls = "";
 
-    public DispatchTests() => Frames();
+    public DispatchTests()
+    {
+        _ = (Handler, Manager);
+        Frames();
+    }
+
+    private static IThreadingHandler Handler => ThreadingHandler.Instance;
+
+    private static ThreadingManager Manager => ThreadingManager.Instance;
 
     [Fact]
     public void QueuedWorkRunsInOrderAndWhatItQueuesWaitsAFrame()
     {
-        handler.ExecuteOnMainThread(() => handler.ExecuteOnMainThread(Note("c"), false), false);
-        var broken = handler.ExecuteOnMainThread<int>(() => throw new InvalidOperationException("broken"), false);
-        handler.ExecuteOnMainThread(Note("b"), false);
-        Assert.True(handler.ExecuteOnMainThread(Note("a"), true).Finished);
+        Handler.ExecuteOnMainThread(() => Handler.ExecuteOnMainThread(Note("c"), false), false);
+        var broken = Handler.ExecuteOnMainThread<int>(() => throw new InvalidOperationException("broken"), false);
+        Handler.ExecuteOnMainThread(Note("b"), false);
+        Assert.True(Handler.ExecuteOnMainThread(Note("a"), true).Finished);
 
         Frames();
         Assert.Equal(("ab", true, 0), (calls, broken.Finished, broken.Result));
@@ -31,13 +37,13 @@ public sealed class DispatchTests : WorldTest
     public void AWorkerHandsItsResultAndDelayedWorkToTheMainThread()
     {
         (bool Work, bool Post)? onMainThread = null;
-        handler.ExecuteAsync(
+        Handler.ExecuteAsync(
             () =>
             {
-                handler.ExecuteOnMainThread(Note("late"), 1f);
-                return handler.IsOnMainThread;
+                Handler.ExecuteOnMainThread(Note("late"), 1f);
+                return Handler.IsOnMainThread;
             },
-            work => onMainThread = (work, handler.IsOnMainThread),
+            work => onMainThread = (work, Handler.IsOnMainThread),
             runPostActionOnMainThread: true);
         Until(() => onMainThread is not null);
 
@@ -52,9 +58,9 @@ public sealed class DispatchTests : WorldTest
     {
         foreach (var (name, delay) in new[] { ("d", 1f), ("c", 0.2f), ("b", -1f), ("a", 0f) })
         {
-            manager.ExecuteOnMainThreadLater(Note(name), delay);
-            manager.ExecuteOnMainThreadLater(() => throw new InvalidOperationException("broken"), delay);
-            manager.ExecuteOnMainThreadLater(Note(name.ToUpperInvariant()), delay);
+            Manager.ExecuteOnMainThreadLater(Note(name), delay);
+            Manager.ExecuteOnMainThreadLater(() => throw new InvalidOperationException("broken"), delay);
+            Manager.ExecuteOnMainThreadLater(Note(name.ToUpperInvariant()), delay);
         }
 
         Frames();

@@ -4,36 +4,37 @@ namespace Marindel.Tests.Framework.Core;
 
 public sealed class EventBusTests : WorldTest
 {
-    private readonly EventManager bus = EventManager.Instance;
     private string calls = "";
+
+    private static EventManager Bus => EventManager.Instance;
 
     [Fact]
     public void TheFirstListenerFixesTheKindUntilTheLastIsGone()
     {
-        bus.AddListener("key", First);
-        Assert.Equal(new AddResult(false, 1), bus.AddListener("key", First));
-        Assert.Equal(new AddResult(true, 1), bus.AddListener<bool>("key", _ => { }));
-        Assert.True(bus.Invoke("key", true).TypeMismach);
+        Bus.AddListener("key", First);
+        Assert.Equal(new AddResult(false, 1), Bus.AddListener("key", First));
+        Assert.Equal(new AddResult(true, 1), Bus.AddListener<bool>("key", _ => { }));
+        Assert.True(Bus.Invoke("key", true).TypeMismach);
         Assert.Equal("", calls);
 
-        Assert.Equal(new RemoveResult(true, 0), bus.RemoveListener("key", First));
-        Assert.True(bus.AddListener<object>("key", _ => { }).IsSuccess());
-        Assert.True(bus.Invoke("key", "a text is not exactly an object").TypeMismach);
+        Assert.Equal(new RemoveResult(true, 0), Bus.RemoveListener("key", First));
+        Assert.True(Bus.AddListener<object>("key", _ => { }).IsSuccess());
+        Assert.True(Bus.Invoke("key", "a text is not exactly an object").TypeMismach);
     }
 
     [Fact]
     public void ListenersThatThrowOrChangeTheKeyDoNotStopTheOthers()
     {
-        bus.AddListener("key", () =>
+        Bus.AddListener("key", () =>
         {
-            bus.RemoveListener("key", First);
-            bus.AddListener("key", Second);
+            Bus.RemoveListener("key", First);
+            Bus.AddListener("key", Second);
             throw new InvalidOperationException("broken");
         });
-        bus.AddListener("key", First);
+        Bus.AddListener("key", First);
 
-        Assert.Equal(new InvokeResult(false, 2, 1), bus.Invoke("key"));
-        bus.Invoke("key");
+        Assert.Equal(new InvokeResult(false, 2, 1), Bus.Invoke("key"));
+        Bus.Invoke("key");
         Assert.Equal("12", calls);
         ExpectError("broken");
     }

@@ -47,7 +47,7 @@ public static class HostkitHelper
             return OpenHelpPage(url);
         }
 
-        return link.Scheme == StoreScheme ? Links.Opener(link.AbsoluteUri) : Links.Open(url);
+        return link.Scheme == StoreScheme ? Links.Opener(url) : Links.Open(url);
     }
 
     private static bool OpenHelpPage(string relativeLink)
