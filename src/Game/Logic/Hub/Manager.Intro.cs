@@ -30,8 +30,7 @@ public sealed partial class Manager
     public void StartIntro(bool eraseTumbs)
     {
         IntroShowFinished = false;
-        RectAquariumPersister? introRecord = null;
-        ReadIntroAquarium(ref introRecord);
+        var introRecord = Blobs.Read<RectAquariumPersister>(IntroAquarium?.Bytes, Blobs.IntroTankFile);
         if (ShowFriendAquarium(introRecord)?.View?.MyCamera is IRectAquariumCamera camera)
             camera.IntroMove = true;
 
@@ -53,9 +52,6 @@ public sealed partial class Manager
         IntroShowFinished = true;
         return Accept(out error);
     }
-
-    /// <summary>Reads the record in <see cref="IntroAquarium"/>.</summary>
-    partial void ReadIntroAquarium(ref RectAquariumPersister? record);
 
     private void RecreateThumbs()
     {

@@ -68,8 +68,6 @@ public sealed partial class Manager
     private void SaveIfLoaded()
     {
         if (GameLoadFinished && !IsWallpaper)
-            SaveToDevice();
+            SaveLocal();
     }
-
-    partial void SaveToDevice();
 }

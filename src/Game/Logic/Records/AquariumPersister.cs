@@ -1,8 +1,13 @@
+using TessmarV2.Persistence;
+using TessmarV2.Persistence.OwnType;
+
 namespace Marindel3.Logic;
 
 /// <summary>A saved or published tank.</summary>
-public abstract partial class AquariumPersister : ItemPersister
+public abstract class AquariumPersister : ItemPersister
 {
+    private const int ChecksumGuard = 0x1D47B3;
+
     protected AquariumPersister()
     {
     }
@@ -45,4 +50,63 @@ public abstract partial class AquariumPersister : ItemPersister
     public List<float> FeedChoreTimes { get; set; } = [];
     public List<float> WaterChoreTimes { get; set; } = [];
     public float XpWaitingToBeCollected { get; set; }
+
+    public override long GetChecksum(int? version, PersistencePurpose? purpose) =>
+        Creatures.Count ^ ChecksumGuard ^ Filters.Count ^ ChecksumFromString(Background.UniqueId) ^ ChecksumFromString(Light.UniqueId);
+
+    protected override void ReadInternal(OwnTypeCarrier carrier)
+    {
+        SavedWithVersionFlag = carrier.ReadBool();
+        if (SavedWithVersionFlag)
+            carrier.ReadSaveVersion();
+        base.ReadInternal(carrier);
+        GivenName = carrier.ReadString() ?? "";
+        LastCalcAtTime = carrier.ReadLong();
+        PublishedAtLocalTimeInTicks = carrier.ReadLong();
+        IsNightMode = carrier.ReadBool();
+        Background = carrier.ReadOwnType<BackgroundPersister>();
+        Water = carrier.ReadOwnType<WaterPersister>();
+        Light = carrier.ReadOwnType<LightPersister>();
+        Creatures = carrier.ReadOwnTypes<CreaturePersister>();
+        Filters = carrier.ReadOwnTypes<FilterPersister>();
+        Index = carrier.ReadInt();
+        ThumbId = carrier.ReadString() ?? "";
+        FeedChoreTimes = carrier.ReadFloats() ?? [];
+        WaterChoreTimes = carrier.ReadFloats() ?? [];
+        XpWaitingToBeCollected = carrier.Has(SaveVersion.WaitingExperience) ? carrier.ReadNumber() : 0;
+        ReadFloor(carrier);
+        VerifyChecksum(carrier, (int)carrier.Version);
+    }
+
+    protected override void WriteInternal(OwnTypeCarrier carrier, PersistencePurpose purpose)
+    {
+        carrier.WriteBool(SavedWithVersionFlag);
+        if (SavedWithVersionFlag)
+            carrier.WriteInt((int)SaveVersion.Current);
+        base.WriteInternal(carrier, purpose);
+        carrier.WriteString(GivenName);
+        carrier.WriteLong(LastCalcAtTime);
+        carrier.WriteLong(PublishedAtLocalTimeInTicks);
+        carrier.WriteBool(IsNightMode);
+        carrier.WriteOwnType(Background, purpose);
+        carrier.WriteOwnType(Water, purpose);
+        carrier.WriteOwnType(Light, purpose);
+        carrier.WriteOwnTypes(Creatures, purpose);
+        carrier.WriteOwnTypes(Filters, purpose);
+        carrier.WriteInt(Index);
+        carrier.WriteString(ThumbId);
+        carrier.WriteFloats(FeedChoreTimes);
+        carrier.WriteFloats(WaterChoreTimes);
+        carrier.WriteFloat(XpWaitingToBeCollected);
+        WriteFloor(carrier, purpose);
+        WriteChecksum(carrier, (int)SaveVersion.Current);
+    }
+
+    protected virtual void ReadFloor(OwnTypeCarrier carrier)
+    {
+    }
+
+    protected virtual void WriteFloor(OwnTypeCarrier carrier, PersistencePurpose purpose)
+    {
+    }
 }

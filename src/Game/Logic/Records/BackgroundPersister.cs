@@ -1,7 +1,7 @@
 namespace Marindel3.Logic;
 
 /// <summary>A saved backdrop.</summary>
-public sealed partial class BackgroundPersister : ItemPersister
+public sealed class BackgroundPersister : ItemPersister
 {
     public BackgroundPersister()
     {

@@ -1,7 +1,10 @@
+using TessmarV2.Persistence;
+using TessmarV2.Persistence.OwnType;
+
 namespace Marindel3.Logic;
 
 /// <summary>A saved creature, whose id includes its phenotype.</summary>
-public sealed partial class CreaturePersister : ItemPersister
+public sealed class CreaturePersister : ItemPersister
 {
     public CreaturePersister()
     {
@@ -28,4 +31,30 @@ public sealed partial class CreaturePersister : ItemPersister
     public float Size { get; set; }
     public float HealthyForSeconds { get; set; }
     public float FoodSecondsRemaining { get; set; }
+
+    protected override void ReadInternal(OwnTypeCarrier carrier)
+    {
+        base.ReadInternal(carrier);
+        GivenName = carrier.ReadString() ?? "";
+        BornAtTime = carrier.ReadLong();
+        LastBreedAtTime = carrier.ReadLong();
+        LastCalcAtTime = carrier.ReadLong();
+        Size = carrier.ReadNumber();
+        HealthyForSeconds = carrier.ReadNumber();
+        FoodSecondsRemaining = carrier.ReadNumber();
+        LastPlayedShallowRunAtTime = carrier.Has(SaveVersion.RunnerGame) ? carrier.ReadLong() : 0;
+    }
+
+    protected override void WriteInternal(OwnTypeCarrier carrier, PersistencePurpose purpose)
+    {
+        base.WriteInternal(carrier, purpose);
+        carrier.WriteString(GivenName);
+        carrier.WriteLong(BornAtTime);
+        carrier.WriteLong(LastBreedAtTime);
+        carrier.WriteLong(LastCalcAtTime);
+        carrier.WriteFloat(Size);
+        carrier.WriteFloat(HealthyForSeconds);
+        carrier.WriteFloat(FoodSecondsRemaining);
+        carrier.WriteLong(LastPlayedShallowRunAtTime);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Marindel3.Logic;
 
 /// <summary>A saved filter.</summary>
-public sealed partial class FilterPersister : ItemPersister
+public sealed class FilterPersister : ItemPersister
 {
     public FilterPersister()
     {

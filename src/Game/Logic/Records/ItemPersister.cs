@@ -1,7 +1,10 @@
+using TessmarV2.Persistence;
+using TessmarV2.Persistence.OwnType;
+
 namespace Marindel3.Logic;
 
 /// <summary>What every saved item starts with.</summary>
-public partial class ItemPersister
+public class ItemPersister : OwnTypeData
 {
     public ItemPersister()
     {
@@ -11,4 +14,16 @@ public partial class ItemPersister
 
     public string UniqueId { get; set; } = "";
     public bool IsGift { get; set; }
+
+    protected override void ReadInternal(OwnTypeCarrier carrier)
+    {
+        UniqueId = carrier.ReadString() ?? "";
+        IsGift = carrier.ReadBool();
+    }
+
+    protected override void WriteInternal(OwnTypeCarrier carrier, PersistencePurpose purpose)
+    {
+        carrier.WriteString(UniqueId);
+        carrier.WriteBool(IsGift);
+    }
 }

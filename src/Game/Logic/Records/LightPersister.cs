@@ -1,7 +1,7 @@
 namespace Marindel3.Logic;
 
 /// <summary>A saved lamp.</summary>
-public sealed partial class LightPersister : ItemPersister
+public sealed class LightPersister : ItemPersister
 {
     public LightPersister()
     {

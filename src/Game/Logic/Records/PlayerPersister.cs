@@ -1,9 +1,10 @@
 using TessmarV2.MR3.DataExchange;
+using TessmarV2.Persistence.OwnType;
 
 namespace Marindel3.Logic;
 
 /// <summary>The saved game: the player, the hub's settings and dates, and the state of the interface and the services.</summary>
-public partial class PlayerPersister
+public partial class PlayerPersister : OwnTypeData
 {
     public PlayerPersister()
     {

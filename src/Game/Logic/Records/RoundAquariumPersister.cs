@@ -1,7 +1,7 @@
 namespace Marindel3.Logic;
 
 /// <summary>A saved round tank.</summary>
-public sealed partial class RoundAquariumPersister : AquariumPersister
+public sealed class RoundAquariumPersister : AquariumPersister
 {
     public RoundAquariumPersister()
     {
