@@ -13,8 +13,8 @@ public class CreaturePt : ItemForAquariumPt
     {
     }
 
-    /// <summary>Copies everything but the id, the look and what only a species in the shop has.</summary>
-    protected CreaturePt(CreaturePt source) : base(source)
+    /// <summary>Copies how the species lives and breeds.</summary>
+    protected CreaturePt(CreaturePt source)
     {
         CreatureType = source.CreatureType;
         HatchAfterSeconds = source.HatchAfterSeconds;

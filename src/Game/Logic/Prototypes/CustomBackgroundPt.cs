@@ -12,13 +12,14 @@ public sealed class CustomBackgroundPt : BackgroundPt
 
     private CustomBackgroundPt(Color32 top, Color32 bottom)
     {
-        UniqueId = $"{UidPrefix}{EncryptColor(top)}_{EncryptColor(bottom)}";
-        Value = 100;
-        WaterType = WaterType.All;
-        BeautyValue = 1;
-        Name = "item.backgr.Custom.name";
-        Description = "item.backgr.Custom.desc";
-        Level = 5;
+        Shop = new ShopData($"{UidPrefix}{EncryptColor(top)}_{EncryptColor(bottom)}")
+        {
+            Name = "item.backgr.Custom.name",
+            Description = "item.backgr.Custom.desc",
+            Value = 100,
+            BeautyValue = 1,
+            Level = 5,
+        };
         GfxData = new BackgroundGfxData { IsGradient = true, TopColor = top, BottomColor = bottom };
         MarkedAsTemporary = true;
         TopColor = top;

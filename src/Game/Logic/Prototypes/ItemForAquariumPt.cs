@@ -3,14 +3,6 @@ namespace Marindel3.Logic;
 /// <summary>The prototype of something that goes into a tank.</summary>
 public abstract class ItemForAquariumPt : ItemPt
 {
-    protected ItemForAquariumPt()
-    {
-    }
-
-    protected ItemForAquariumPt(ItemForAquariumPt source) : base(source)
-    {
-    }
-
     /// <summary>Makes a new item of this kind, which nobody owns yet.</summary>
     public abstract ItemForAquarium GetItem();
 

@@ -6,47 +6,20 @@ namespace Marindel3.Logic;
 /// <summary>A kind of thing that can be owned: shared, read-only, and named in saves by its unique id.</summary>
 public abstract class ItemPt
 {
-    protected ItemPt()
-    {
-    }
+    /// <summary>Its id and what the shop says of it.</summary>
+    public ShopData Shop { get; init; } = new("");
 
-    protected ItemPt(ItemPt source)
-    {
-        IsPremium = source.IsPremium;
-        Value = source.Value;
-        WaterType = source.WaterType;
-        BeautyValue = source.BeautyValue;
-        HealthValue = source.HealthValue;
-        Name = source.Name;
-        Description = source.Description;
-        Level = source.Level;
-    }
-
-    public string UniqueId { get; init; } = "";
-
-    /// <summary>Sold for cowries instead of coins.</summary>
-    public bool IsPremium { get; init; }
-
-    /// <summary>The worth in coins that all its prices derive from.</summary>
-    public int Value { get; init; }
-
-    public WaterType WaterType { get; init; }
-    public int BeautyValue { get; init; }
-    public int HealthValue { get; init; }
-
-    /// <summary>The text key of the name.</summary>
-    public string Name { get; init; } = "";
-
-    /// <summary>The text key of the description.</summary>
-    public string Description { get; init; } = "";
-
-    /// <summary>The player level from which it can be bought.</summary>
-    public int Level { get; init; }
-
-    public bool HiddenInShop { get; init; }
-
-    /// <summary>Can be sent to a friend.</summary>
-    public bool IsGift { get; init; }
+    public string UniqueId => Shop.UniqueId;
+    public bool IsPremium => Shop.IsPremium;
+    public int Value => Shop.Value;
+    public WaterType WaterType => Shop.WaterType;
+    public int BeautyValue => Shop.BeautyValue;
+    public int HealthValue => Shop.HealthValue;
+    public string Name => Shop.Name;
+    public string Description => Shop.Description;
+    public int Level => Shop.Level;
+    public bool HiddenInShop => Shop.HiddenInShop;
+    public bool IsGift => Shop.IsGift;
 
     /// <summary>The resource path of a picture that is used instead of a rendered thumbnail.</summary>
     public string? PrerenderedThumbnail { get; init; }

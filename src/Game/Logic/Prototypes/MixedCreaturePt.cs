@@ -20,22 +20,24 @@ public sealed partial class MixedCreaturePt : CreaturePt
         PrototypeA = a;
         PrototypeB = b;
         MergeFactor = mergeFactor;
-        UniqueId = $"{UidPrefix}{a.UniqueId}_{b.UniqueId}_{Scalar.RoundToInt(mergeFactor * Percent)}_{mixParameter.GetUniqueIdMixGfx()}";
-        Name = "crea.mix.name";
-        Description = "crea.mix.desc";
-        CreatureType = a.CreatureType;
-        WaterType = a.WaterType | b.WaterType;
-        CanCrossbreed = true;
+        int percent = Scalar.RoundToInt(mergeFactor * Percent);
+        Shop = new ShopData($"{UidPrefix}{a.UniqueId}_{b.UniqueId}_{percent}_{mixParameter.GetUniqueIdMixGfx()}")
+        {
+            Name = "crea.mix.name",
+            Description = "crea.mix.desc",
+            WaterType = a.WaterType | b.WaterType,
+            Value = Math.Max(a.Value, b.Value),
+            Level = Math.Max(a.Level, b.Level),
+            BeautyValue = Scalar.RoundToInt(Scalar.Lerp(a.BeautyValue, b.BeautyValue, mergeFactor)),
+            HealthValue = Scalar.RoundToInt(Scalar.Lerp(a.HealthValue, b.HealthValue, mergeFactor)),
+        };
 
-        Value = Math.Max(a.Value, b.Value);
-        Level = Math.Max(a.Level, b.Level);
+        CreatureType = a.CreatureType;
+        CanCrossbreed = true;
         SalesMargin = Math.Max(a.SalesMargin, b.SalesMargin);
         HatchAfterSeconds = Math.Max(a.HatchAfterSeconds, b.HatchAfterSeconds);
         AdultAfterSeconds = Math.Max(a.AdultAfterSeconds, b.AdultAfterSeconds);
         BreedIntervalSeconds = Math.Max(a.BreedIntervalSeconds, b.BreedIntervalSeconds);
-
-        BeautyValue = Scalar.RoundToInt(Scalar.Lerp(a.BeautyValue, b.BeautyValue, mergeFactor));
-        HealthValue = Scalar.RoundToInt(Scalar.Lerp(a.HealthValue, b.HealthValue, mergeFactor));
         Robustness = Scalar.Lerp(a.Robustness, b.Robustness, mergeFactor);
 
         UsePhenotypeParameters = a.UsePhenotypeParameters && b.UsePhenotypeParameters;

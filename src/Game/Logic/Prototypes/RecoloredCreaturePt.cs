@@ -12,7 +12,7 @@ public sealed class RecoloredCreaturePt : CreaturePt
     {
         BaseCreaturePt = basePt;
         HueOffset = parameter.HueOffset;
-        UniqueId = basePt.UniqueId + parameter.GetUniqueIdRecolorGfx();
+        Shop = basePt.Shop with { UniqueId = basePt.UniqueId + parameter.GetUniqueIdRecolorGfx(), HiddenInShop = false, IsGift = false };
         GfxDataSource = () => basePt.GfxData is { } look ? CreatureGfxData.GetRecoloredData(UniqueId, look, parameter) : null;
     }
 

@@ -11,9 +11,6 @@ public sealed class Skill(string id, int sortOrder, IReadOnlyList<SkillLevelData
 
     public int SortOrder => sortOrder;
 
-    /// <summary>The resource path of its picture.</summary>
-    public string? Icon { get; init; }
-
     public string Name => $"skill.{id}.name";
 
     public string Description => $"skill.{id}.desc";

@@ -1,0 +1,16 @@
+using Marindel3.Gfx;
+using Marindel3.Logic;
+
+namespace Marindel3.Content.Catalogue;
+
+/// <summary>A kind of food.</summary>
+public sealed record FoodEntry : ItemEntry
+{
+    /// <summary>How long one piece lasts.</summary>
+    public required Duration Saturates { get; init; }
+
+    public FoodGfxData Look { get; init; } = new();
+
+    public override ItemPt ToPrototype(Listing listing) =>
+        new FoodPt { Shop = ShopData(listing), SaturatesSeconds = Saturates.Seconds, GfxData = Look };
+}
