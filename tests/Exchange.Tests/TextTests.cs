@@ -2,7 +2,7 @@ using TessmarV2.Localisation;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Helper;
-using TessmarV2.UI.Text;
+using TessmarV2.UI.Texts;
 
 namespace Marindel.Tests.Exchange;
 

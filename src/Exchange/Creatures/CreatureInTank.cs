@@ -1,4 +1,4 @@
-using TessmarV2.UI.Text;
+using TessmarV2.UI.Texts;
 
 namespace TessmarV2.MR3.DataExchange;
 

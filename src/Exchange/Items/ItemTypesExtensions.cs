@@ -1,5 +1,5 @@
 using TessmarV2.MR3.UI.Elements;
-using TessmarV2.UI.Text;
+using TessmarV2.UI.Texts;
 using static TessmarV2.MR3.UI.Elements.RectButtonTypes;
 
 namespace TessmarV2.MR3.DataExchange;

@@ -1,6 +1,6 @@
 using Tessmar.Host.Input;
 using TessmarV2.MR3.UI.Elements;
-using TessmarV2.UI.Text;
+using TessmarV2.UI.Texts;
 
 namespace TessmarV2.MR3.DataExchange;
 

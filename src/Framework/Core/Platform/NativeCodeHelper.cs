@@ -1,5 +1,6 @@
 using Tessmar.Host.Audio;
 using Tessmar.Host.Desktop;
+using Tessmar.Host.Rendering;
 
 namespace TessmarV2.Infrastructure;
 
@@ -30,6 +31,10 @@ public static partial class NativeCodeHelper
     public static string GetOSVersion() => Device.OperatingSystem;
 
     public static string GetLocale() => Device.Locale;
+
+    public static int GetScreenWidth() => Screen.Width;
+
+    public static int GetScreenHeight() => Screen.Height;
 
     public static bool IsTablet() => false;
 

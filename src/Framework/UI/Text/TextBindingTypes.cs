@@ -1,8 +1,0 @@
-namespace TessmarV2.UI.Text;
-
-/// <summary>Whether a text is given by its key or as a format of its own.</summary>
-public enum TextBindingTypes
-{
-    LocalisationIdentifier,
-    FormatString,
-}
