@@ -1,9 +1,26 @@
 using Tessmar.Host.Widgets;
+using TessmarV2.UI.Texts;
 
 namespace Tessmar.Kit;
 
 public static partial class Ui
 {
+    /// <summary>A localised text, which follows the language and the values stored under up to three binding keys.</summary>
+    public static Wording Key(string key, params string[] bindingKeys)
+    {
+        TextBindingStringParameter? Bound(int index) =>
+            index < bindingKeys.Length ? TextBindingStringParameter.FromDataBinding(bindingKeys[index]) : null;
+
+        return TextBindingInspector.FromLocalisationIdentifier(key) with { Parameter1 = Bound(0), Parameter2 = Bound(1), Parameter3 = Bound(2) };
+    }
+
+    /// <summary>Makes the text follow a description, now or whenever its owner gives the binding one.</summary>
+    public static Text Bound(this Text text, out TextBinding binding)
+    {
+        binding = text.SceneObject.GetOrAddComponent<TextBinding>();
+        return text;
+    }
+
     /// <summary>A score or a countdown.</summary>
     public static Text Display(Wording wording = default) => Words(Theme.Type.Display, wording).Centered();
 

@@ -1,4 +1,5 @@
 using Tessmar.Host.Widgets;
+using TessmarV2.UI.Texts;
 
 namespace Tessmar.Kit;
 
@@ -11,6 +12,9 @@ public readonly struct Wording(Action<Text> apply)
     public bool IsEmpty => apply is null;
 
     public static implicit operator Wording(string literal) => new(text => text.Value = literal);
+
+    public static implicit operator Wording(TextBindingInspector description) =>
+        new(text => text.SceneObject.GetOrAddComponent<TextBinding>().UpdateBinding(description));
 
     public void ApplyTo(Text text) => apply?.Invoke(text);
 }
