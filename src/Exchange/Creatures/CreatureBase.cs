@@ -66,14 +66,14 @@ public abstract partial class CreatureBase : ItemBase
     /// <summary>Draws an offspring to preview; nothing is bred or paid.</summary>
     public abstract void GetNewBreeding(CreatureBase? otherParent, ResultCallback<CreaturePrototypeBase>? callback);
 
-    public abstract void RequestBreeding(CreatureBase? otherParent, CreaturePrototypeBase breedingResult, ResultCallback? callback);
+    public abstract void RequestBreeding(CreatureBase? otherParent, CreaturePrototypeBase? breedingResult, ResultCallback? callback);
 
     public abstract void RequestRandomBreeding(CreatureBase? otherParent, ResultCallback? callback);
 
     /// <summary>Draws new colours to preview; nothing is changed or paid.</summary>
     public abstract void GetNewRecoloring(ResultCallback<CreaturePrototypeBase>? callback);
 
-    public abstract void RequestRecoloring(CreaturePrototypeBase recoloringResult, ResultCallback? callback);
+    public abstract void RequestRecoloring(CreaturePrototypeBase? recoloringResult, ResultCallback? callback);
 
     public abstract void RequestRandomRecoloring(ResultCallback? callback);
 }

@@ -1,7 +1,7 @@
 namespace TessmarV2.MR3.DataExchange;
 
 /// <summary>A species, or a cross or recolouring of species.</summary>
-public abstract class CreaturePrototypeBase : ItemPrototypeBase
+public abstract class CreaturePrototypeBase(IArticle article) : ItemPrototypeBase(article)
 {
     public override ItemTypes ItemType => ItemTypes.Creature;
 

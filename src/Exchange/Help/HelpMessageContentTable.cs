@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tessmar.Host.Widgets;
 
 namespace TessmarV2.MR3.UI;
 

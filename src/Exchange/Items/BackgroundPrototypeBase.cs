@@ -1,7 +1,7 @@
 namespace TessmarV2.MR3.DataExchange;
 
 /// <summary>A background in the shop.</summary>
-public abstract class BackgroundPrototypeBase : ItemPrototypeBase
+public abstract class BackgroundPrototypeBase(IArticle article) : ItemPrototypeBase(article)
 {
     public override ItemTypes ItemType => ItemTypes.Background;
 

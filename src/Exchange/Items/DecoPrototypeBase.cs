@@ -1,7 +1,7 @@
 namespace TessmarV2.MR3.DataExchange;
 
 /// <summary>A decoration or plant in the shop.</summary>
-public abstract class DecoPrototypeBase : ItemPrototypeBase
+public abstract class DecoPrototypeBase(IArticle article) : ItemPrototypeBase(article)
 {
     public override ItemTypes ItemType => ItemTypes.Deco;
 

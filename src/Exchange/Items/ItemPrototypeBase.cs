@@ -2,30 +2,30 @@ using Tessmar.Host.Rendering;
 
 namespace TessmarV2.MR3.DataExchange;
 
-/// <summary>An article of the shop: the species or model of an item.</summary>
-public abstract class ItemPrototypeBase
+/// <summary>The species or model of an item. Each kind of item adds its own facts to those of the article.</summary>
+public abstract class ItemPrototypeBase(IArticle article)
 {
-    public abstract Sprite? Icon { get; }
+    public IArticle Article { get; } = article;
 
     public abstract ItemTypes ItemType { get; }
 
-    /// <summary>The waters that the item may go into.</summary>
-    public abstract WaterTypesSet WaterTypes { get; }
+    public Sprite? Icon => Article.Icon;
 
-    public abstract DirectOrLocalizedStringBase Name { get; }
+    public WaterTypesSet WaterTypes => Article.WaterTypes;
 
-    /// <summary>The player level from which it can be bought.</summary>
-    public abstract int Level { get; }
+    public DirectOrLocalizedStringBase Name => Article.Name;
 
-    public abstract Money SellFor { get; }
+    public int Level => Article.Level;
 
-    public abstract Money BuyFor { get; }
+    public bool IsLocked => Article.IsLocked;
 
-    public abstract int ExperienceBuy { get; }
+    public string AnalyticsId => Article.AnalyticsId;
 
-    public abstract bool IsLocked { get; }
+    public virtual Money BuyFor => Article.BuyFor;
 
-    public abstract string AnalyticsId { get; }
+    public virtual Money SellFor => Article.SellFor;
+
+    public virtual int ExperienceBuy => Article.ExperienceBuy;
 
     public virtual Money GetBuyFor(ItemBuyForUseCasesIndividual useCase) => BuyFor;
 

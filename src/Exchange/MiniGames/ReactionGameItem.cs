@@ -1,4 +1,5 @@
 using Tessmar.Host.Rendering;
+using Tessmar.Host.Widgets;
 
 namespace TessmarV2.MR3.DataExchange;
 

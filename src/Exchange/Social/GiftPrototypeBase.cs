@@ -1,25 +1,11 @@
-using Tessmar.Host.Rendering;
-
 namespace TessmarV2.MR3.DataExchange;
 
 /// <summary>An article that can be sent as a gift. It costs nothing and is worth nothing.</summary>
-public abstract class GiftPrototypeBase(ItemPrototypeBase itemPrototype) : ItemPrototypeBase
+public abstract class GiftPrototypeBase(ItemPrototypeBase itemPrototype) : ItemPrototypeBase(itemPrototype.Article)
 {
     public ItemPrototypeBase ItemPrototype { get; } = itemPrototype;
 
-    public override Sprite? Icon => ItemPrototype.Icon;
-
     public override ItemTypes ItemType => ItemPrototype.ItemType;
-
-    public override WaterTypesSet WaterTypes => ItemPrototype.WaterTypes;
-
-    public override DirectOrLocalizedStringBase Name => ItemPrototype.Name;
-
-    public override int Level => ItemPrototype.Level;
-
-    public override bool IsLocked => ItemPrototype.IsLocked;
-
-    public override string AnalyticsId => ItemPrototype.AnalyticsId;
 
     public override Money SellFor => Money.Zero;
 

@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using Tessmar.Host.Rendering;
 
 namespace TessmarV2.MR3.DataExchange;
 

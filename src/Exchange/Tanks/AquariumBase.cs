@@ -19,7 +19,7 @@ public abstract partial class AquariumBase : ItemBase
     public virtual bool AllowsFullControl => true;
 
     /// <summary>The most urgent advice for this tank, if there is any.</summary>
-    public virtual AquariumToDo? ToDo => AquariumAdvisor.Advise(this) is { } advice ? new AquariumToDo(advice) : null;
+    public virtual AquariumToDo? ToDo => AquariumAdvisor.OfRunningGame.Advise(this) is { } advice ? new AquariumToDo(advice) : null;
 
     /// <summary>Negative when the tank makes its creatures sick.</summary>
     public abstract int HealthValue { get; }

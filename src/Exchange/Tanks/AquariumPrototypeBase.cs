@@ -1,7 +1,7 @@
 namespace TessmarV2.MR3.DataExchange;
 
 /// <summary>A tank in the shop.</summary>
-public abstract class AquariumPrototypeBase : ItemPrototypeBase
+public abstract class AquariumPrototypeBase(IArticle article) : ItemPrototypeBase(article)
 {
     public override ItemTypes ItemType => ItemTypes.Tank;
 

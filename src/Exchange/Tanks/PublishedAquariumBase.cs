@@ -6,5 +6,5 @@ public abstract class PublishedAquariumBase(string senderTessmarNetworkId) : Not
     public string SenderTessmarNetworkId { get; } = senderTessmarNetworkId;
 
     /// <summary>False when the published data could not be read.</summary>
-    public bool IsValid { get; protected init; }
+    public bool IsValid => Source is not null;
 }

@@ -1,3 +1,5 @@
+using Tessmar.Host.Widgets;
+
 namespace TessmarV2.MR3.DataExchange;
 
 /// <summary>Switches between the views of a tank.</summary>

@@ -1,4 +1,5 @@
 using Tessmar.Host.Input;
+using Tessmar.Host.Widgets;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.UI.Texts;
 

@@ -4,7 +4,7 @@ using static TessmarV2.MR3.DataExchange.AquariumToDoTypes;
 namespace TessmarV2.MR3.DataExchange;
 
 /// <summary>Picks the one thing most worth doing in a tank: care first, then growth, then pastimes.</summary>
-internal static class AquariumAdvisor
+public sealed class AquariumAdvisor(IPlayerSituation player)
 {
     private const int FirstTankFull = TutorialThresholds.FreshFishPurchasesInitialTankFull;
 
@@ -16,11 +16,9 @@ internal static class AquariumAdvisor
     private const int HealthValueLevel = 4;
     private const int StorageLevel = 4;
 
-    private static DataExchangeToServicesBase.TutorialInformationBase Facts => GameExchange.ToServices.TutorialInfo;
+    internal static AquariumAdvisor OfRunningGame { get; } = new(new RunningGameSituation());
 
-    private static uint FreshFishBought => GameExchange.ToLogic.TutorialInformation.FreshWaterFishPurchased;
-
-    public static AquariumToDoTypes? Advise(AquariumBase tank) =>
+    public AquariumToDoTypes? Advise(AquariumBase tank) =>
         Sickness(tank) ?? Upkeep(tank) ?? Health(tank) ?? Breeding(tank) ?? Games(tank) ?? Capacity(tank) ?? Pastime();
 
     private static AquariumToDoTypes? Sickness(AquariumBase tank) => tank switch
@@ -33,17 +31,17 @@ internal static class AquariumAdvisor
         _ => SickSoon,
     };
 
-    private static AquariumToDoTypes? Upkeep(AquariumBase tank) => tank switch
+    private AquariumToDoTypes? Upkeep(AquariumBase tank) => tank switch
     {
-        { HungryCreatureCount: > 0 } when Facts.Level >= FeedingLevel => FishHungry,
+        { HungryCreatureCount: > 0 } when player.Level >= FeedingLevel => FishHungry,
         { ChangeWaterInSeconds: <= 0 } => ChangeWater,
         { NeedsWaterChangeSoon: true } => ChangeWaterSoon,
         _ => null,
     };
 
-    private static AquariumToDoTypes? Health(AquariumBase tank)
+    private AquariumToDoTypes? Health(AquariumBase tank)
     {
-        if (Facts.Level < HealthValueLevel || tank.Healthy)
+        if (player.Level < HealthValueLevel || tank.Healthy)
         {
             return null;
         }
@@ -56,46 +54,42 @@ internal static class AquariumAdvisor
         return tank.CanAddFilter(alsoConsiderMoney: true) ? HealthValueCanAddFilters : HealthValue;
     }
 
-    private static AquariumToDoTypes? Breeding(AquariumBase tank)
+    private AquariumToDoTypes? Breeding(AquariumBase tank)
     {
-        if (FreshFishBought <= FirstTankFull || tank.ReadyToBreedCreatureCount < 2)
+        if (player.FreshFishBought <= FirstTankFull || tank.ReadyToBreedCreatureCount < 2)
         {
             return null;
         }
 
-        if (!tank.FullyFilled || Facts.Level < StorageLevel)
+        if (!tank.FullyFilled || player.Level < StorageLevel)
         {
-            return Facts.Level >= BreedingLevel ? FishReadyToBreed : null;
+            return player.Level >= BreedingLevel ? FishReadyToBreed : null;
         }
 
-        if (Facts.HasSkill(SkillTypes.StoreCreatures))
+        if (player.CanStoreCreatures)
         {
             return FishReadyToBreedButNoTankSpaceHasWetStorage;
         }
 
-        return Facts.CanGetSkill(SkillTypes.StoreCreatures, considerSkillPointsAsWell: true)
+        return player.CanLearnToStoreCreatures
             ? FishReadyToBreedButNoTankSpaceCanGetWetStorage
             : FishReadyToBreedButNoTankSpaceCannotGetWetStorage;
     }
 
-    private static AquariumToDoTypes? Games(AquariumBase tank)
+    private AquariumToDoTypes? Games(AquariumBase tank)
     {
-        if (FreshFishBought >= 2 * FirstTankFull && tank.CanPlayShallowRunCount > 0)
+        if (player.FreshFishBought >= 2 * FirstTankFull && tank.CanPlayShallowRunCount > 0)
         {
             return FishCanPlayShallowRun;
         }
 
-        var canCatchForFree = FreshFishBought > 2 * FirstTankFull + 1
-            && !tank.FullyFilled
-            && GameExchange.ToLogic.GetCatchFreeInSeconds().IsFree()
-            && Facts.CurrentTankWaterType.CanCatch()
-            && Facts.Level >= GameExchange.ToServices.AllowCatchGameFromLevel;
+        var canCatchForFree = player.FreshFishBought > 2 * FirstTankFull + 1 && !tank.FullyFilled && player.CanCatchForFree;
         return canCatchForFree ? FishSpaceLeftCanCatchForFree : null;
     }
 
-    private static AquariumToDoTypes? Capacity(AquariumBase tank)
+    private AquariumToDoTypes? Capacity(AquariumBase tank)
     {
-        if (Facts.Level < CapacityLevel || !tank.FullyFilled)
+        if (player.Level < CapacityLevel || !tank.FullyFilled)
         {
             return null;
         }
@@ -105,11 +99,11 @@ internal static class AquariumAdvisor
             return TankFullCanAddFilters;
         }
 
-        return Facts.CurrentTankCanIncreaseBasedOnSkills(considerAvailableSkillPointsAsWell: true) ? TankFullCanActivateSkills : null;
+        return player.CanLearnMoreCapacity ? TankFullCanActivateSkills : null;
     }
 
     /// <summary>Takes turns by level, with every third level left in peace.</summary>
-    private static AquariumToDoTypes? Pastime() => Facts.Level < PastimeLevel ? null : (Facts.Level % 3) switch
+    private AquariumToDoTypes? Pastime() => player.Level < PastimeLevel ? null : (player.Level % 3) switch
     {
         0 => MiniGames,
         2 => DemoTanks,

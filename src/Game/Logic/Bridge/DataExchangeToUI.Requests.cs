@@ -80,7 +80,7 @@ public static partial class DataExchangeToUI
     public static void ApplyGraphicsSettings() => UI?.RequestReflections(Manager.UseFishShininess);
 
     /// <summary>Does the work once a please-wait window covers the screen, and closes the window whatever comes of it.</summary>
-    public static void RunAsLongOperation(Action work)
+    public static void RunAsLongOperation(Action work, bool transparent = false)
     {
         if (UI is not { } ui)
         {
@@ -88,7 +88,7 @@ public static partial class DataExchangeToUI
             return;
         }
 
-        ui.RequestLongOperation(new LongOperationDetails(() => MainThread.NowIfPossible(WorkAndFinish)), transparent: false);
+        ui.RequestLongOperation(new LongOperationDetails(() => MainThread.NowIfPossible(WorkAndFinish)), transparent);
 
         void WorkAndFinish()
         {

@@ -3,8 +3,6 @@ namespace Marindel3.Logic;
 /// <summary>The clock that never goes back, and the dates of the things that happen once a day. Times are UTC ticks.</summary>
 public sealed class GameClock
 {
-    private long localTimeOffsetInTicks;
-
     /// <summary>The latest time that the device has ever shown; it stands still while the device's clock is behind it.</summary>
     public long Now => CurrentLocalTimeInTicksForPersistOnly = Math.Max(CurrentLocalTimeInTicksForPersistOnly, Time.UtcNow.Ticks);
 
@@ -18,6 +16,9 @@ public sealed class GameClock
     /// <summary>The server has told the time since the game last started or resumed.</summary>
     public bool ServerTimeRetrieved { get; private set; }
 
+    /// <summary>How far the server's clock is ahead of this machine's.</summary>
+    public long LocalTimeOffsetInTicks { get; private set; }
+
     internal bool ServerTimeInProgress { get; set; }
 
     internal bool IsNewLocalDay => LastLocalDayLotteryPlayed < Manager.Tick2Day(Now);
@@ -26,12 +27,12 @@ public sealed class GameClock
 
     /// <summary>Measured by the server's time, so that setting the device's clock forward earns nothing.</summary>
     internal float SecondsToNextFreeCatch =>
-        ServerTimeRetrieved ? SecondsToFreeCatchAt(Time.UtcNow.Ticks + localTimeOffsetInTicks) : float.MaxValue;
+        ServerTimeRetrieved ? SecondsToFreeCatchAt(Time.UtcNow.Ticks + LocalTimeOffsetInTicks) : float.MaxValue;
 
     internal void SetServerTime(long serverTicks)
     {
         LastLocalTimeServerTimeRetrieved = Time.UtcNow.Ticks;
-        localTimeOffsetInTicks = serverTicks - LastLocalTimeServerTimeRetrieved;
+        LocalTimeOffsetInTicks = serverTicks - LastLocalTimeServerTimeRetrieved;
         (ServerTimeRetrieved, ServerTimeInProgress) = (true, false);
     }
 
