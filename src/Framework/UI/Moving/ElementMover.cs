@@ -41,7 +41,8 @@ public sealed class ElementMover : ElementMotion
 
     private static void Later(Action action) => ThreadingHandler.Instance.ExecuteOnMainThread(action, nowIfPossible: false);
 
-    private Vector3 ComputeTargetPosition() => RectTransform.GetPosition(UIManager.Instance.CanvasRectTransform.Rect.Size, targetX, targetY);
+    private Vector3 ComputeTargetPosition() =>
+        RectTransform.GetPosition(UIManager.Instance.CanvasRectTransform.Rect.Size, targetX, targetY);
 
     // Two dispatches later the canvas has its new size.
     private void OnScreenChanged() => Later(() => Later(FollowCanvas));

@@ -32,7 +32,8 @@ public class ChildSelectionMemorizer : Selectable
     protected override void Awake()
     {
         base.Awake();
-        childrenToMemorize = [.. GetComponentsInChildren<SelectionMemorizerChild>(includeInactive: true).Select(child => child.SceneObject)];
+        var marked = GetComponentsInChildren<SelectionMemorizerChild>(includeInactive: true);
+        childrenToMemorize = [.. marked.Select(child => child.SceneObject)];
         Interactable = false;
     }
 

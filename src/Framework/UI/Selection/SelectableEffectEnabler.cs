@@ -21,7 +21,7 @@ public sealed class SelectableEffectEnabler : JoystickConnectionAwareHostBehavio
     {
         if (setting is not null)
         {
-            (selectable.Transition, selectable.Colors, selectable.SpriteState) = (setting.Transition, setting.ColorTint, setting.SpriteSwap);
+            (_, selectable.Transition, selectable.SpriteState, selectable.Colors) = setting;
         }
     }
 

@@ -8,7 +8,7 @@ public static class SelectionHelper
 {
     public static SceneObject? GetSelected() => EventSystem.Current.Selected;
 
-    /// <summary>Takes effect at the next dispatch, so it is safe while a selection or a move is being handled. False during the quit.</summary>
-    public static bool SetSelected(SceneObject? target) =>
-        ThreadingHandler.InstanceOrNull?.ExecuteOnMainThread(() => EventSystem.Current.SetSelected(target), nowIfPossible: false) is not null;
+    /// <summary>Takes effect at the next dispatch, so it is safe while a selection or a move is being handled.</summary>
+    public static void SetSelected(SceneObject? target) =>
+        ThreadingHandler.InstanceOrNull?.ExecuteOnMainThread(() => EventSystem.Current.SetSelected(target), nowIfPossible: false);
 }

@@ -8,7 +8,7 @@ public sealed class DecorationPersister : ItemPersister
 {
     // Before plants grew, only its id told one from an ornament.
     private static readonly string[] EarlyPlantIds =
-        ["deco.caulerpa", "deco.hygrophila", "deco.ludwigia", "deco.echinodorus", "deco.vallisneria"];
+        ["deco.caulerpa", "deco.hygrophila", "deco.ludwigia", "deco.echinodorus", "deco.vallisneria"]; // Not text keys.
 
     public DecorationPersister()
     {

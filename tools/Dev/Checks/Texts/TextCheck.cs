@@ -33,7 +33,7 @@ internal sealed class TextCheck : IContentCheck
     private static void ReportMissing(TextTable english, List<KeyUse> uses, CheckReport report)
     {
         HashSet<string> areas = [.. english.Entries.Keys.Select(key => key.Split('.')[0])];
-        foreach (KeyUse use in uses.Where(use => use.IsLookedUp || areas.Contains(use.Area)))
+        foreach (KeyUse use in uses.Where(use => use.IsLookedUp || (use.IsWhole && areas.Contains(use.Area))))
         {
             // A stem that only ever gets an ending needs no text of its own.
             KeyUse stem = new(use.Pattern + ".*", use.Place, use.IsLookedUp);

@@ -14,7 +14,7 @@ public static class InputFieldTypesExtensions
         {
             InputFieldTypes.String => input,
             InputFieldTypes.Integer when int.TryParse(input, CultureInfo.CurrentCulture, out var integer) => integer,
-            InputFieldTypes.Float when float.TryParse(input, CultureInfo.CurrentCulture, out var number) && float.IsFinite(number) => number,
+            InputFieldTypes.Float when float.TryParse(input, CultureInfo.CurrentCulture, out var real) && float.IsFinite(real) => real,
             InputFieldTypes.Bool when bool.TryParse(input, out var flag) => flag,
             _ => null,
         };

@@ -19,8 +19,8 @@ public abstract class TextBindingBase : BindingBaseReadOnly<Text>
             return null;
         }
 
-        ReadOnlySpan<object?> all =
-            [binding.Parameter1?.GetResolvedParameter(), binding.Parameter2?.GetResolvedParameter(), binding.Parameter3?.GetResolvedParameter()];
+        var (_, first, second, third) = binding;
+        ReadOnlySpan<object?> all = [first?.GetResolvedParameter(), second?.GetResolvedParameter(), third?.GetResolvedParameter()];
         var given = all[..binding.ParameterCount];
         if (specification.Type == TextBindingTypes.FormatString)
         {
@@ -42,9 +42,9 @@ public abstract class TextBindingBase : BindingBaseReadOnly<Text>
 
     protected override void WireOrUnwireListeners(bool wire)
     {
-        if (GetBinding() is { } text)
+        if (GetBinding() is var (_, first, second, third))
         {
-            WireOrUnwire(wire, text.Parameter1?.CompoundDataBinding, text.Parameter2?.CompoundDataBinding, text.Parameter3?.CompoundDataBinding);
+            WireOrUnwire(wire, first?.CompoundDataBinding, second?.CompoundDataBinding, third?.CompoundDataBinding);
         }
     }
 }

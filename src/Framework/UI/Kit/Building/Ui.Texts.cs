@@ -11,7 +11,7 @@ public static partial class Ui
         TextBindingStringParameter? Bound(int index) =>
             index < bindingKeys.Length ? TextBindingStringParameter.FromDataBinding(bindingKeys[index]) : null;
 
-        return TextBindingInspector.FromLocalisationIdentifier(key) with { Parameter1 = Bound(0), Parameter2 = Bound(1), Parameter3 = Bound(2) };
+        return new TextBindingInspector(new(TextBindingTypes.LocalisationIdentifier, key), Bound(0), Bound(1), Bound(2));
     }
 
     /// <summary>Makes the text follow a description, now or whenever its owner gives the binding one.</summary>
