@@ -66,7 +66,9 @@ public sealed partial class Manager
         if (Thumbnails is not { } thumbnails)
             return;
 
-        var prototypes = ItemPtLibrary.All.Concat(CollectionLibrary.AllCreatuePt).Where(thumbnails.ThumbNeedsToBePersisted);
+        var prototypes = ItemPtLibrary.All.Concat(CollectionLibrary.AllCreatuePt)
+            .Where(prototype => prototype is { PrerenderedThumbnail: null, MarkedAsTemporary: false } and not (FoodPt or WaterPt))
+            .Where(thumbnails.ThumbNeedsToBePersisted);
         thumbsToCreate = new Queue<Action>(
         [
             .. prototypes.Select(Action (prototype) => () => thumbnails.CreateThumbFile(prototype)),

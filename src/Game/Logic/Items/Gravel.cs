@@ -17,7 +17,7 @@ public sealed class Gravel(GravelPt prototype) : ItemForAquarium(prototype)
         if (Gfx is not null)
         {
             DestroyGfx();
-            CreateGfx();
+            Aquarium?.Show(this);
             Helper.FreeUnusedMemory();
         }
 

@@ -21,7 +21,7 @@ public abstract class ItemPt
     public bool HiddenInShop => Shop.HiddenInShop;
     public bool IsGift => Shop.IsGift;
 
-    /// <summary>The resource path of a picture that is used instead of a rendered thumbnail.</summary>
+    /// <summary>The resource path of a sprite that is used instead of a rendered thumbnail.</summary>
     public string? PrerenderedThumbnail { get; init; }
 
     /// <summary>A preview, whose thumbnail is not worth a file.</summary>
@@ -52,7 +52,7 @@ public abstract class ItemPt
 
     public bool Suits(WaterType water) => (WaterType & water) != 0;
 
-    public Sprite? GetSprite() => Manager.Thumbnails?.GetSprite(this);
+    public Sprite? GetSprite() => PrerenderedThumbnail is { } path ? Resources.Load<Sprite>(path) : Manager.Thumbnails?.GetSprite(this);
 
     public override string ToString() => UniqueId;
 }
