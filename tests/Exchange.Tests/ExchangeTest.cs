@@ -1,4 +1,3 @@
-using Marindel.Tests.Support;
 using TessmarV2.Localisation;
 using TessmarV2.Threading;
 

@@ -1,4 +1,3 @@
-using Marindel.Tests.Support;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.Services.Persistence;
 using TessmarV2.MR3.UI;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Tessmar.Host.Widgets;
 
 namespace TessmarV2.MR3.UI;
 

@@ -1,5 +1,3 @@
-using Tessmar.Host.Widgets;
-
 namespace TessmarV2.MR3.DataExchange;
 
 /// <summary>How far the preparations behind the intro tank are.</summary>

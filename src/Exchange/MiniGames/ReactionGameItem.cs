@@ -1,5 +1,4 @@
 using Tessmar.Host.Rendering;
-using Tessmar.Host.Widgets;
 
 namespace TessmarV2.MR3.DataExchange;
 

@@ -1,5 +1,4 @@
 using System.Collections.ObjectModel;
-using Tessmar.Host.Rendering;
 
 namespace TessmarV2.MR3.DataExchange;
 

@@ -1,5 +1,3 @@
-using Tessmar.Host.Widgets;
-
 namespace TessmarV2.MR3.DataExchange;
 
 /// <summary>Switches between the views of a tank.</summary>

@@ -51,5 +51,6 @@ public static class TimeFormattingTypesExtensions
 
     private static long Rounded(long units, long parts, long partsPerUnit) => 2 * parts >= partsPerUnit ? units + 1 : units;
 
-    private static string Counted(long count, string singularKey, string pluralKey) => Texts.Get(count == 1 ? singularKey : pluralKey, count);
+    private static string Counted(long count, string singularKey, string pluralKey) =>
+        Texts.Get(count == 1 ? singularKey : pluralKey, count);
 }

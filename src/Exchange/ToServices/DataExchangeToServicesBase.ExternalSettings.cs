@@ -1,4 +1,3 @@
-using Tessmar.Host.Input;
 using TessmarV2.MR3.UI.Elements;
 
 namespace TessmarV2.MR3.DataExchange;

@@ -1,5 +1,3 @@
-using Tessmar.Host.Input;
-using Tessmar.Host.Widgets;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.UI.Texts;
 

@@ -31,18 +31,20 @@ public sealed partial class DataExchangeToLogic
         _ => null,
     };
 
-    public override void RequestBlackMarketOperation(BlackMarketOperations operation, BlackMarketDefinition definition, ResultCallback? callback)
+    public override void RequestBlackMarketOperation(
+        BlackMarketOperations operation, BlackMarketDefinition definition, ResultCallback? callback)
     {
         var payment = definition.BlackMarketPayment;
         var cowries = uint.CreateSaturating(definition.Cowries.Amount);
+        var points = uint.CreateSaturating(payment.SkillPoints);
         if (payment.HasSkillPoints)
-            callback.AnswerNow(Bank.BlackMarketSkillPointsToCowries(uint.CreateSaturating(payment.SkillPoints), cowries, out var error), error);
+            callback.AnswerNow(Bank.BlackMarketSkillPointsToCowries(points, cowries, out var error), error);
         else if (payment.Money.Currency == Currencies.Coin)
             callback.AnswerNow(Bank.BlackMarketCoinsToCowries(uint.CreateSaturating(payment.Money.Amount), cowries, out var error), error);
     }
 
-    public override ReadOnlyCollection<ChoreBase> GetChores() =>
-        chores.Refill(Player.AllAvailableChores.Where(chore => !(chore.IsActive && chore.HasToBeDoneNow)).Select(chore => chore.ToRecord()));
+    public override ReadOnlyCollection<ChoreBase> GetChores() => chores.Refill(
+        Player.AllAvailableChores.Where(chore => !(chore.IsActive && chore.HasToBeDoneNow)).Select(chore => chore.ToRecord()));
 
     public override void RequestChoreOperation(ChoreBase chore, ResultCallback? callback)
     {

@@ -23,10 +23,12 @@ public sealed partial class DataExchangeToLogic
             Apply(games.EndGame, callback);
     }
 
-    public override void RequestPlaceCreatureCaught(CreaturePrototypeBase? creaturePrototype, AquariumBase? aquarium, ResultCallback? callback)
+    public override void RequestPlaceCreatureCaught(
+        CreaturePrototypeBase? creaturePrototype, AquariumBase? aquarium, ResultCallback? callback)
     {
         LogicError? error = null;
-        if (creaturePrototype.ToLgItemPt() is CreaturePt species && aquarium.ToOwnTank() is { } tank && tank.CanItemPtBeAdded(species, out error))
+        var tank = aquarium.ToOwnTank();
+        if (creaturePrototype.ToLgItemPt() is CreaturePt species && tank is not null && tank.CanItemPtBeAdded(species, out error))
             KeepCatch(NewCatch(species), tank, callback);
         else
             callback.Refuse(error);

@@ -21,7 +21,9 @@ public sealed partial class DataExchangeToLogic
     public override void RequestBuyCollectionItem(CollectionCreatureBase itemPrototype, AquariumBase? aquarium, ResultCallback? callback)
     {
         // The creature gets a prototype of its own, whose look may be freed when it is sold.
-        var cross = itemPrototype is CollectionDataExchange entry ? MixedCreaturePt.GetMixedPrototpeByUniqueId(entry.MixedCreatureId) : null;
+        var cross = itemPrototype is CollectionDataExchange entry
+            ? MixedCreaturePt.GetMixedPrototpeByUniqueId(entry.MixedCreatureId)
+            : null;
         callback.Answer(Buy(cross, null, aquarium.ToOwnTank(), out var error) is not null, error);
     }
 

@@ -10,7 +10,9 @@ public sealed partial class DataExchangeToLogic
     public override ReadOnlyCollection<ItemPrototypeBase> GetShopItems(ItemTypes itemType, WaterTypes waterType)
     {
         var water = waterType.ToLgWaterType();
-        var onSale = shopItems.Refill(Shelf(itemType).Where(item => !item.HiddenInShop && item.Suits(water)).Select(item => item.ToRecord()));
+        var onSale = shopItems.Refill(Shelf(itemType)
+            .Where(item => !item.HiddenInShop && item.Suits(water))
+            .Select(item => item.ToRecord()));
         Helper.FreeUnusedMemory();
         return onSale;
     }

@@ -48,7 +48,8 @@ public sealed partial class DataExchangeToLogic : DataExchangeToLogicBase
     public override IntroProgress GetIntroProgress()
     {
         var progress = Hub.ThumbCreationProgress;
-        return new IntroProgress(new DirectString($"{Scalar.RoundToInt(progress * 100)}%"), new LocalizedString("intro.generate"), progress);
+        var percent = new DirectString($"{Scalar.RoundToInt(progress * 100)}%");
+        return new IntroProgress(percent, new LocalizedString("intro.generate"), progress);
     }
 
     public override void RequestIntroEnd(ResultCallback? callback) => callback.Answer(Hub.StopIntro(out var error), error);

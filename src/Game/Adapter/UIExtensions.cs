@@ -56,7 +56,8 @@ public static partial class UIExtensions
     public static WaterTypesSet ToUIWaterTypesSet(this WaterType water) => (WaterTypesSet)(water & WaterType.All);
 
     /// <summary>Both enums list the kinds in the same order.</summary>
-    public static CreatureTypes ToUICreatureTypes(this CreatureType type) => Enum.IsDefined(type) ? (CreatureTypes)type : CreatureTypes.Fish;
+    public static CreatureTypes ToUICreatureTypes(this CreatureType type) =>
+        Enum.IsDefined(type) ? (CreatureTypes)type : CreatureTypes.Fish;
 
     public static ChoreTypes ToUIChoreTypes(this ChoreType type) => type switch
     {

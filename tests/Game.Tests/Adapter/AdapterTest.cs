@@ -1,4 +1,3 @@
-using Marindel.Tests.Support;
 using Marindel3.Logic;
 using TessmarV2.Localisation;
 using TessmarV2.MR3.DataExchange;

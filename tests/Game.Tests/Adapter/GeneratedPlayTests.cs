@@ -65,7 +65,8 @@ public sealed class GeneratedPlayTests : AdapterTest
 
     private Move Store() => new(Storing(AnyItem<ItemBase>()));
 
-    private Move TakeFromStorage() => With(AnyOrNone(Logic.GetStorage(null, null)), (entry, callback) => entry.RequestMove(AnyTank(), callback));
+    private Move TakeFromStorage() =>
+        With(AnyOrNone(Logic.GetStorage(null, null)), (entry, callback) => entry.RequestMove(AnyTank(), callback));
 
     private Move SellFromStorage()
     {
@@ -76,7 +77,8 @@ public sealed class GeneratedPlayTests : AdapterTest
     private Move Breed()
     {
         var parents = Tank.Creatures.Where(creature => creature.CanBreed || dice.Range(0, 4) == 0).ToList();
-        return With(AnyOrNone(parents), (parent, callback) => parent.RequestRandomBreeding(AnyOrNone(parents), callback)) with { Gains = 1 };
+        var move = With(AnyOrNone(parents), (parent, callback) => parent.RequestRandomBreeding(AnyOrNone(parents), callback));
+        return move with { Gains = 1 };
     }
 
     private Move Grow() => With(AnyCreature(), (creature, callback) => creature.RequestInstantGrow(callback));

@@ -1,6 +1,7 @@
 using Marindel3.Logic;
 using TessmarV2.Localisation;
 using TessmarV2.MR3.DataExchange;
+using static TessmarV2.MR3.DataExchange.CreatureInTankStates;
 
 namespace Marindel.Tests.Game.Adapter;
 
@@ -84,14 +85,12 @@ public sealed class PlayThroughTests : AdapterTest
     private CreatureBase BreedAndHatch()
     {
         var (mother, father) = (Tank.Creatures[0], Tank.Creatures[1]);
-        Assert.Equal([CreatureInTankStates.Shown], Choices(mother).Select(choice => choice.State).Distinct());
+        Assert.Equal([Shown], Choices(mother).Select(choice => choice.State).Distinct());
         Do(callback => mother.RequestRandomBreeding(father, callback));
 
         var egg = Tank.Creatures[^1];
         Assert.True(egg.IsEgg);
-        Assert.Equal(
-            [CreatureInTankStates.Shown, CreatureInTankStates.GrayedOutReadyInParameterIsFloatSeconds, CreatureInTankStates.GrayedOutTooSmall],
-            Choices(mother).Select(choice => choice.State));
+        Assert.Equal([Shown, GrayedOutReadyInParameterIsFloatSeconds, GrayedOutTooSmall], Choices(mother).Select(choice => choice.State));
 
         Away(TimeSpan.FromSeconds(egg.AdultInSeconds));
         Assert.False(egg.IsEgg);

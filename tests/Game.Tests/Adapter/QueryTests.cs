@@ -38,9 +38,11 @@ public sealed class QueryTests : AdapterTest
                 Learn(skill.SkillType);
         }
 
-        ItemPrototypeBase[] articles = [.. Enum.GetValues<ItemTypes>().Select(kind => Cheapest(kind)), Cheapest(ItemTypes.Tank, WaterTypes.Jelly)];
+        ItemPrototypeBase[] articles =
+            [.. Enum.GetValues<ItemTypes>().Select(kind => Cheapest(kind)), Cheapest(ItemTypes.Tank, WaterTypes.Jelly)];
         var items = Array.ConvertAll(articles, article => Buy<ItemBase>(article));
-        object[] records = [.. articles, .. items, .. Logic.GetSkills(), .. Logic.GetAchievements(), .. Logic.GetChores(), Logic.TutorialInformation];
+        object[] records =
+            [.. articles, .. items, .. Logic.GetSkills(), .. Logic.GetAchievements(), .. Logic.GetChores(), Logic.TutorialInformation];
         ReadAll(records);
 
         foreach (var item in items.Where(item => item is not AquariumBase))
@@ -119,7 +121,8 @@ public sealed class QueryTests : AdapterTest
             var prizes = Get<ReadOnlyCollection<Bonus>>(callback => Logic.RequestRandomBonusesAndPayoutFirstBonus(9, callback));
 
             Assert.Equal(9, prizes.Distinct().Count());
-            Assert.Equal((money + prizes[0].Money.ToLgPriceType(), points + Math.Max(0, prizes[0].SkillPoints)), (Balance, Player.SkillPoints));
+            Assert.Equal(money + prizes[0].Money.ToLgPriceType(), Balance);
+            Assert.Equal(points + Math.Max(0, prizes[0].SkillPoints), Player.SkillPoints);
             Refused(
                 ResultErrorTypes.Unknown,
                 callback => Logic.RequestRandomBonusesAndPayoutFirstBonus(9, Valued<ReadOnlyCollection<Bonus>>(callback)));

@@ -59,10 +59,14 @@ public sealed class RefusalTests : AdapterTest
         Refused(Unknown, Storing(Tank));
         Refused(MoveAquariumTargetTheSame, callback => Tank.Decos[^1].RequestMove(Tank, callback));
         Refused(Unknown, callback => Logic.RequestRebuyCreature(Tank, callback));
-        Refused(NotEnoughCoins, callback => Logic.RequestExchangeOperation(ExchangeOperations.OperationC, ExchangeDirections.ToCowries, callback));
-        Refused(NotEnoughCowries, callback => Logic.RequestExchangeOperation(ExchangeOperations.OperationC, ExchangeDirections.ToCoins, callback));
-        Refused(NotEnoughSkillPoints, callback => Logic.RequestGetSkill(Logic.GetSkills().MaxBy(skill => skill.SkillPointsNeeded)!, callback));
-        Refused(AchievementNotAchievedYet, callback => Logic.RequestCollectAchievement(Logic.GetAchievements().First(a => a.LevelsEarned == 0), callback));
+
+        const ExchangeOperations thousand = ExchangeOperations.OperationC;
+        var dearestSkill = Logic.GetSkills().MaxBy(skill => skill.SkillPointsNeeded)!;
+        var unearned = Logic.GetAchievements().First(achievement => achievement.LevelsEarned == 0);
+        Refused(NotEnoughCoins, callback => Logic.RequestExchangeOperation(thousand, ExchangeDirections.ToCowries, callback));
+        Refused(NotEnoughCowries, callback => Logic.RequestExchangeOperation(thousand, ExchangeDirections.ToCoins, callback));
+        Refused(NotEnoughSkillPoints, callback => Logic.RequestGetSkill(dearestSkill, callback));
+        Refused(AchievementNotAchievedYet, callback => Logic.RequestCollectAchievement(unearned, callback));
         Refused(UnsupportedOperation, callback => Logic.RequestCatchGameStart(CatchGameTypes.Lake, callback));
 
         var bargain = new BlackMarketDefinition(new BlackMarketPayment(new Money(1, Currencies.Coin)), new Money(50, Currencies.Cowry));

@@ -7,7 +7,8 @@ public sealed class SharingTests : AdapterTest
 {
     private const string Sender = "Du:friend";
 
-    public static TheoryData<byte[]?> Rubbish => new() { null, Array.Empty<byte>(), new byte[] { 1 }, new byte[] { 3, 1, 2 }, new byte[] { 2, 31, 139, 8, 0 } };
+    public static TheoryData<byte[]?> Rubbish =>
+        new() { null, Array.Empty<byte>(), new byte[] { 1 }, new byte[] { 3, 1, 2 }, new byte[] { 2, 31, 139, 8, 0 } };
 
     [Fact]
     public void ABackupBringsBackTheGameAsItWas()
@@ -33,7 +34,9 @@ public sealed class SharingTests : AdapterTest
         var own = Tank;
         var published = Logic.GetPublishedTank(own.GetPublishingInfo(), Sender, Time.UtcNow);
         Assert.True(published.IsValid);
-        Assert.Equal((own.GivenName, own.CreatureCount, own.DecoCount), (published.GivenName, published.CreatureCount, published.DecoCount));
+        Assert.Equal(
+            (own.GivenName, own.CreatureCount, own.DecoCount),
+            (published.GivenName, published.CreatureCount, published.DecoCount));
 
         Do(callback => Logic.RequestPlayPublishedTank(published, isRandom: false, callback));
         Assert.Null(Logic.CurrentTank);

@@ -13,13 +13,19 @@ internal static class TestSpecies
         [
             Fish("Guppy", level: 0), Fish("Molly", level: 0, isGift: true), Fish("Danio", level: 0), Fish("Barb", level: 2),
             Fish("Discus", level: 12), Fish("Clown", level: 1, WaterType.Salt), Fish("Tang", level: 5, WaterType.Salt, isGift: true),
-            Species("Moon", level: 8, WaterType.Jelly, CreatureType.Jellyfish), Species("Nerite", level: 4, WaterType.Fresh, CreatureType.Seashell),
+            Species("Moon", level: 8, WaterType.Jelly, CreatureType.Jellyfish),
+            Species("Nerite", level: 4, WaterType.Fresh, CreatureType.Seashell),
+        ];
+        ItemPt[] fixtures =
+        [
+            new LightPt { Shop = new ShopData("Lamp") { Value = 50 } },
+            new GravelPt { Shop = new ShopData("Sand") { Value = 50, WaterType = WaterType.Fresh | WaterType.Salt } },
         ];
         var cross = MixedCreaturePt.GetNewRandomMixedCreaturePt(species[0], species[1])!;
         var shipped = GameCatalogue.Current;
         return new Manager
         {
-            ItemPtLibrary = new ItemPrototypeLibrary([.. shipped.Items.All.Where(item => item is not CreaturePt), .. species]),
+            ItemPtLibrary = new([.. shipped.Items.All.Where(item => item is not CreaturePt), .. species, .. fixtures]),
             CollectionLibrary = new CollectionLibrary([new Collectable(cross.UniqueId, RewardType.Cowry, 5)]),
             SkillLibrary = shipped.Skills,
             AchievementLibrary = shipped.Achievements,
@@ -33,7 +39,7 @@ internal static class TestSpecies
 
     private static CreaturePt Species(string name, int level, WaterType water, CreatureType type, bool isGift = false) => new()
     {
-        Shop = new ShopData($"test.{name}") { Level = level, Value = 20 + 30 * level, WaterType = water, HealthValue = -1, IsGift = isGift },
+        Shop = new ShopData(name) { Level = level, Value = 20 + 30 * level, WaterType = water, HealthValue = -1, IsGift = isGift },
         CreatureType = type,
         ColorType = (ColorType)(level % 2),
         NameForMerge = name[..3],

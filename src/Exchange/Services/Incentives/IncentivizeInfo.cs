@@ -25,8 +25,9 @@ public sealed class IncentivizeInfo(IncentivizeTypes type)
         return true;
     }
 
-    public bool StoreThatTrackedIfPossible() =>
-        Advance(IncentivizeStates.Tracking, Time.UtcNow.Ticks <= TicksTrackingEnds ? IncentivizeStates.Tracked : IncentivizeStates.Finished);
+    public bool StoreThatTrackedIfPossible() => Advance(
+        IncentivizeStates.Tracking,
+        Time.UtcNow.Ticks <= TicksTrackingEnds ? IncentivizeStates.Tracked : IncentivizeStates.Finished);
 
     public bool StoreThatFinishedIfSuccessfullyTracked() => Advance(IncentivizeStates.Tracked, IncentivizeStates.Finished);
 

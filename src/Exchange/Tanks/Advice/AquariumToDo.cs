@@ -1,5 +1,3 @@
-using Tessmar.Host.Widgets;
-
 namespace TessmarV2.MR3.DataExchange;
 
 /// <summary>A piece of advice for a tank.</summary>

@@ -16,7 +16,7 @@ internal static class SchoolDeck
     public static MemoryGameCard[] Memory(int level, int pairCount)
     {
         var creatures = Draw(pairCount, Difficulty(level, DifficultyPerLevel));
-        MemoryGameCard[] cards = [.. creatures.Concat(creatures).Select(creature => new MemoryGameCard(creature.GetSprite(), creature.UniqueId))];
+        var cards = creatures.Concat(creatures).Select(creature => new MemoryGameCard(creature.GetSprite(), creature.UniqueId)).ToArray();
         Helper.Shuffle(cards);
         return cards;
     }

@@ -9,7 +9,8 @@ internal sealed class AchievementDataExchange(Achievement achievement) : Achieve
 
     public override DirectOrLocalizedStringBase Name => new LocalizedString(achievement.Name);
     public override DirectOrLocalizedStringBase Description => new LocalizedString(achievement.Description, $"{AmountNeeded}");
-    public override DirectOrLocalizedStringBase ProgressInformation => new DirectString($"{achievement.GetCountReported()} / {AmountNeeded}");
+    public override DirectOrLocalizedStringBase ProgressInformation =>
+        new DirectString($"{achievement.GetCountReported()} / {AmountNeeded}");
 
     public override int CurrentAmount => (int)Math.Min(achievement.GetCountReported(), AmountNeeded);
     public override int AmountNeeded => achievement.GetNeededAmountForLevel(NextLevel);
