@@ -48,5 +48,5 @@ void main()
     float sky = saturate(1.0 - abs(reflect(-toCamera, normal).y - 0.72 + 0.3 * gloss) * 2.2);
     lit += (color * 0.55 + 0.3) * (vLight * sky * sky * 0.6 + vHighlight * 0.5) * gloss * _Shininess;
 #endif
-    fragColor = vec4(applyFog(lit, vPosition), 1.0);
+    fragColor = vec4(applyWater(lit, vPosition), 1.0);
 }

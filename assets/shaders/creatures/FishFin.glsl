@@ -24,5 +24,5 @@ void main()
 #ifdef M_SHININESS
     lit += (fin.rgb * 0.55 + 0.3) * vHighlight * 0.25 * _Shininess;
 #endif
-    fragColor = vec4(applyFog(lit, vPosition), fin.a);
+    fragColor = vec4(applyWater(lit, vPosition), fin.a);
 }

@@ -37,11 +37,7 @@ public static class Graphics
     public static Texture2D ReadScreen()
     {
         Texture2D picture = Device?.ReadScreen() ?? new Texture2D(Screen.Width, Screen.Height, mipMaps: false);
-        foreach (ref Color32 pixel in picture.EditPixels())
-        {
-            pixel = new Color32(pixel.R, pixel.G, pixel.B, byte.MaxValue);
-        }
-
+        picture.MakeOpaque();
         return picture;
     }
 

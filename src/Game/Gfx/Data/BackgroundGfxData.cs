@@ -18,5 +18,8 @@ public sealed record BackgroundGfxData
     public Color TopColor { get; init; }
 
     public Color BottomColor { get; init; }
+    /// <summary>How strongly shafts of light fall across it, from 0 to about 1.</summary>
+    public float Shafts { get; init; } = 0.5f;
+
     public string? TextureResourcePath { get; init; }
 }

@@ -96,7 +96,6 @@ public abstract partial class Aquarium
                 break;
             case Background background:
                 (var previous, Background) = (Background, background);
-                (Light.Gfx as ILightView)?.EnvironmentChanged = true;
                 Replace(previous, background);
                 RefreshReflections();
                 break;

@@ -91,7 +91,7 @@ public sealed partial class RectAquarium
     /// <summary>Lets everything settle again, from the bottom up, after a decoration has gone.</summary>
     private void PlaceDecorationAgain()
     {
-        if (RectView is not { } view)
+        if (RectView is null)
             return;
 
         Decoration[] bottomUp = [.. decorations];
@@ -103,6 +103,5 @@ public sealed partial class RectAquarium
 
         foreach (var decoration in bottomUp)
             (decoration.Gfx as IDecorationView)?.SetPosition(decoration.Position, forceFirstPosition: true, isSelected: false);
-        view.SyncPhysicsTransforms();
     }
 }

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Tessmar.Host.Rendering;
 
 namespace Marindel3.Logic;
 
@@ -32,7 +33,11 @@ public static class Helper
         return $"{span.Days:00}:{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
     }
 
-    public static void FreeUnusedMemory() => Resources.ReleaseUnused();
+    public static void FreeUnusedMemory()
+    {
+        Resources.ReleaseUnused();
+        Graphics.FreeUnused();
+    }
 
     /// <summary>Cuts a name to length, though not through the middle of a character.</summary>
     internal static string Shorten(string? text, int maxLength) => text switch

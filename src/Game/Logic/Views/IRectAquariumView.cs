@@ -19,9 +19,6 @@ public interface IRectAquariumView : IAquariumView
 
     void ClearSelectedDecoration();
 
-    /// <summary>Makes casts see the decorations where they have just been moved to.</summary>
-    void SyncPhysicsTransforms();
-
     /// <summary>The decoration that the player is editing.</summary>
     Decoration? SelectedDecoration { get; }
 }

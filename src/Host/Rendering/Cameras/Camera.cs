@@ -41,6 +41,12 @@ public sealed partial class Camera : Component
     /// <summary>Cameras with a target texture draw first, then those of the screen; each group from the lowest depth up.</summary>
     public float Depth { get; set; }
 
+    /// <summary>Asked about the bounds of each thing in view; what it refuses is neither drawn nor counted as visible.</summary>
+    public Predicate<Bounds>? CullingFilter { get; set; }
+
+    /// <summary>Whether it sees the atmosphere's fog.</summary>
+    public bool Fog { get; set; } = true;
+
     public ClearMode ClearMode { get; set; }
 
     public Color BackgroundColor { get; set; } = Color.Black;
@@ -106,6 +112,8 @@ public sealed partial class Camera : Component
     private View ViewInto(RenderTexture? target) => new(Transform.Position, WorldToCamera, ProjectionMatrix)
     {
         CullingMask = CullingMask,
+        CullingFilter = CullingFilter,
+        Fog = Fog,
         ClearMode = ClearMode,
         BackgroundColor = BackgroundColor,
         Target = target,

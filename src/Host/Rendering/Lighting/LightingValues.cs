@@ -14,7 +14,8 @@ internal static class LightingValues
         // A plane whose value at a point is the share of fog in front of it.
         Vector4 depth = Matrix4x4.Transpose(view.WorldToView).Z;
         float thickness = Math.Max(Atmosphere.FogEndDistance - Atmosphere.FogStartDistance, Tiny);
-        engine.Set(EngineNames.FogPlane, Atmosphere.Fog ? (depth - Vector4.UnitW * Atmosphere.FogStartDistance) / thickness : Vector4.Zero);
+        Vector4 plane = (depth - Vector4.UnitW * Atmosphere.FogStartDistance) / thickness;
+        engine.Set(EngineNames.FogPlane, Atmosphere.Fog && view.Fog ? plane : Vector4.Zero);
     }
 
     public static void SetLights(PropertySheet engine, int layer)

@@ -111,7 +111,7 @@ internal sealed class RenderWorld
             }
 
             Bounds bounds = renderer.Bounds;
-            if (!frustum.Intersects(bounds) || renderer.LodGroup?.Shows(renderer, view) == false)
+            if (!frustum.Intersects(bounds) || view.CullingFilter?.Invoke(bounds) == false || renderer.LodGroup?.Shows(renderer, view) == false)
             {
                 continue;
             }

@@ -7,6 +7,10 @@ internal readonly record struct View(Vector3 Position, Matrix4x4 WorldToView, Ma
 
     public int CullingMask { get; init; }
 
+    public Predicate<Bounds>? CullingFilter { get; init; }
+
+    public bool Fog { get; init; }
+
     public ClearMode ClearMode { get; init; }
 
     public Color BackgroundColor { get; init; }

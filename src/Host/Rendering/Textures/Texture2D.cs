@@ -102,6 +102,14 @@ public sealed partial class Texture2D : Texture
         }
     }
 
+    public void MakeOpaque()
+    {
+        foreach (ref Color32 pixel in EditPixels())
+        {
+            pixel.A = byte.MaxValue;
+        }
+    }
+
     private static int Wrap(int index, int size, WrapMode mode)
     {
         int withinTwo = ((index % (2 * size)) + 2 * size) % (2 * size);
