@@ -17,6 +17,9 @@ public sealed class VirtualList : Widget
     /// <summary>Shows the row's item in it, keeping nothing of the one before.</summary>
     public Action<ListRow> FillRow { get; set; } = null!;
 
+    /// <summary>Told when a row stops showing its item.</summary>
+    public Action<ListRow>? ReleaseRow { get; set; }
+
     /// <summary>The length of a row along the list.</summary>
     public float ItemSize { get; set; } = 100;
 
@@ -32,7 +35,10 @@ public sealed class VirtualList : Widget
     /// <summary>From the start of the list to its end.</summary>
     public IReadOnlyList<ListRow> VisibleRows => visible;
 
-    public int FirstVisibleIndex => visible.Count > 0 ? visible[0].ItemIndex : -1;
+    /// <summary>The first item of which at least half is in view, or -1.</summary>
+    public int FirstVisibleIndex => visible.Count == 0
+        ? -1
+        : Math.Clamp((int)MathF.Round((View.Offset - FirstItemStart) / Stride), visible[0].ItemIndex, visible[^1].ItemIndex);
 
     private float Stride => Math.Max(1, ItemSize + Spacing);
 
@@ -60,7 +66,7 @@ public sealed class VirtualList : Widget
     public void ScrollTo(int index, float viewShare = 0, float itemShare = 0)
     {
         RectTransform.UpdateLayout();
-        View.Offset = FirstItemStart + index * Stride + itemShare * ItemSize - viewShare * View.ViewLength;
+        View.Offset = index * Stride + itemShare * ItemSize - viewShare * (View.ViewLength - Padding.Along(View.Axis));
         ShowRows();
     }
 
@@ -102,6 +108,7 @@ public sealed class VirtualList : Widget
         {
             if (visible[i].ItemIndex < first || visible[i].ItemIndex >= end)
             {
+                Log.Guard(ReleaseRow, visible[i]);
                 spare.Push(visible[i]);
                 visible.RemoveAt(i);
             }

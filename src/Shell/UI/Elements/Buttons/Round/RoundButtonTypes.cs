@@ -1,0 +1,36 @@
+namespace TessmarV2.MR3.UI.Elements;
+
+/// <summary>The big buttons of the HUD and the menu.</summary>
+public enum RoundButtonTypes
+{
+    Menu = 0,
+    Shop = 1,
+    Tanks = 2,
+    Storage = 3,
+    Breed = 4,
+    Recolor = 5,
+    Collection = 6,
+    Skills = 7,
+    Trophies = 8,
+    Social = 9,
+    ExhibitionInCamera = 10,
+    CollectGame = 11,
+    Chores = 13,
+    Settings = 15,
+    ReactionGame = 16,
+    MemoryGame = 17,
+    RememberOrderGame = 18,
+    FreeCowries = 19,
+    CatchGame = 20,
+    TakeScreenshot = 21,
+    TrophiesHUD = 22,
+    CollectionHUD = 23,
+    TankInfo = 24,
+    Gravel = 25,
+    Doctor = 26,
+    Water = 27,
+    ShopHUD = 28,
+    CatchGameHUD = 29,
+    School = 31,
+    DemoTanks = 32,
+}

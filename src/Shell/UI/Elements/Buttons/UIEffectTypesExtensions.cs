@@ -1,0 +1,29 @@
+using TessmarV2.UI.General;
+
+namespace TessmarV2.MR3.UI.Elements;
+
+/// <summary>Puts an element under one of the <see cref="UIEffectTypes"/>.</summary>
+public static class UIEffectTypesExtensions
+{
+    public static void Apply(this UIEffectTypes type, SceneObject element)
+    {
+        if (type == UIEffectTypes.EnableIfExchangeNotAvailable)
+        {
+            element.SetActive(false);
+        }
+        else if (KeyOf(type) is { } key)
+        {
+            element.Add(new EnableBinding { Binding = new(key) });
+        }
+    }
+
+    private static string? KeyOf(UIEffectTypes type) => type switch
+    {
+        UIEffectTypes.EnableIfTankSupportsDeco => "Tank.SupportsDeco",
+        UIEffectTypes.EnableIfSelectedDecoCanRotateX => "Tank_SelectedDeco_RotateX",
+        UIEffectTypes.EnableIfSelectedDecoCanRotateY => "Tank_SelectedDeco_RotateY",
+        UIEffectTypes.EnableIfSelectedDecoCanRotateZ => "Tank_SelectedDeco_RotateZ",
+        UIEffectTypes.EnableIfSelectedDecoCanStack => "Tank_SelectedDeco_Stackable",
+        _ => null,
+    };
+}
