@@ -134,6 +134,7 @@ public enum UIButtonTypes
     TakeScreenshot = 131,
     HUDTrophies = 132,
     HUDCollection = 133,
+    OpenSupportCase = 135,
     SendGift = 137,
     InstallLiveWallpaper = 138,
     RunLiveWallpaper = 139,

@@ -9,7 +9,7 @@ namespace TessmarV2.MR3.UI.Elements;
 public sealed class FloatingChange : Widget, ITransition
 {
     private const float Seconds = 1.8f;
-    private const float Start = 50;
+    private const float FirstDrop = 50;
     private const float Distance = 44;
 
     private Text text = null!;
@@ -32,7 +32,7 @@ public sealed class FloatingChange : Widget, ITransition
     bool ITransition.Advance(float seconds)
     {
         progress = Math.Min(1, progress + seconds / Seconds);
-        RectTransform.AnchoredPosition = new Vector2(0, -Start - Distance * (1 - MathF.Pow(1 - progress, 3)));
+        RectTransform.AnchoredPosition = new Vector2(0, -FirstDrop - Distance * (1 - MathF.Pow(1 - progress, 3)));
         text.Tint = Color.White.WithAlpha(1 - MathF.Pow(progress, 4));
         text.Enabled = progress < 1;
         return progress < 1;

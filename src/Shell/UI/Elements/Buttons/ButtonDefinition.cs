@@ -38,5 +38,5 @@ public sealed record ButtonDefinition(UIButtonTypes Reports, string? Icon, TextB
 
     public bool IsAvailable => Needs is null || GameWindows.IsAvailable(Needs);
 
-    internal Artwork? Artwork => Icon is null ? null : new Artwork(Icons.Get(Icon));
+    internal Artwork? Artwork => Icon is null ? default(Artwork?) : new Artwork(Icons.Get(Icon));
 }

@@ -18,7 +18,7 @@ public abstract class WindowCommons(WindowDefinition definition) : HostBehaviour
     /// <summary>None shows the type's own title.</summary>
     public void SetHeader(DirectOrLocalizedStringBase? title) => header.UpdateBinding(title?.AsTextBindingInspector ?? definition.HeaderText);
 
-    private protected Text BuildTitle() => Title().Bound(out header, definition.HeaderText);
+    private protected Text BuildTitle() => Title(definition.HeaderText).Bound(out header);
 
     private protected RectButton BuildHelp() =>
         RectButton.Create(RectButtonTypes.Help).Handle(ShowHelp).Hidden(!GameExchange.ToUI.Help.ShouldShowHelpButton(WindowType.AsHelpButtonType()));

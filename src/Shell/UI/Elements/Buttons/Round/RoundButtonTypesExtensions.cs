@@ -57,7 +57,7 @@ public static class RoundButtonTypesExtensions
             Needs = FullscreenWindowTypes.Achievements.GetPrefabName(),
             Count = new("Game_UnclaimedAchievementsState", "Game_UnclaimedAchievementsCount"),
         },
-        [Social] = new(Click.SocialOpen, "friends", "button.friends")
+        [RoundButtonTypes.Social] = new(Click.SocialOpen, "friends", "button.friends")
         {
             Highlight = Spot.RoundSocial,
             Needs = FullscreenWindowTypes.Friends.GetPrefabName(),
@@ -79,7 +79,7 @@ public static class RoundButtonTypesExtensions
             Highlight = Spot.RoundChores,
             Needs = FullscreenWindowTypes.Chores.GetPrefabName(),
         },
-        [Settings] = new(Click.SettingsOpen, "gear", "button.settings")
+        [RoundButtonTypes.Settings] = new(Click.SettingsOpen, "gear", "button.settings")
         {
             Highlight = Spot.RoundSettings,
             Needs = FullscreenWindowTypes.Settings.GetPrefabName(),
