@@ -23,7 +23,7 @@ void main()
     Lighting light = underwaterLighting(vertex.position, vertex.normal, 14.0, 0.7);
 
     // Water scatters light, so even the belly is lit a little from below.
-    vLight = light.diffuse + uAmbient * 0.25 * (1.0 - vertex.normal.y);
+    vLight = easeOff(light.diffuse + uAmbient * 0.12 * (1.0 - vertex.normal.y));
     vHighlight = light.specular;
 }
 
@@ -39,14 +39,16 @@ void main()
 
     // Metallic colours throw back more light than they get, and shift with the angle.
     vec3 shifted = mix(color, color.gbr * 0.5 + color * 0.6, metal * saturate(0.25 - normal.y + slant) * 0.35);
-    vec3 lit = shifted * mix(vLight, vLight * 0.9 + 0.35, metal) * (1.0 - 0.35 * slant * slant);
-    lit += vLight * vec3(0.10, 0.16, 0.20) * slant * slant * slant * saturate(normal.y + 0.7);
+    vec3 lit = shifted * mix(vLight, vLight * 0.95 + 0.2, metal);
+
+    // Where the skin turns away, light has been through more of it, and the colour deepens.
+    lit *= mix(vec3(1.0), color * 0.45 + 0.35, slant * (0.7 - 0.3 * normal.y));
 
 #ifdef M_SHININESS
     // Each scale mirrors the bright surface of the water at a slightly different angle.
     float gloss = min(skin.a, 0.45) * 2.5;
     float sky = saturate(1.0 - abs(reflect(-toCamera, normal).y - 0.72 + 0.3 * gloss) * 2.2);
-    lit += (color * 0.55 + 0.3) * (vLight * sky * sky * 0.6 + vHighlight * 0.5) * gloss * _Shininess;
+    lit += (color * 0.5 + 0.35) * (1.0 - 0.75 * saturate(lit)) * (vLight * sky * sky * 0.8 + vHighlight * 0.6) * gloss * _Shininess;
 #endif
     fragColor = vec4(applyWater(lit, vPosition), 1.0);
 }

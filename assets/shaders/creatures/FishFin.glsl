@@ -12,7 +12,7 @@ void main()
     emit(vertex);
     vec3 normal = faceforward(vertex.normal, vertex.position - uCameraPosition, vertex.normal);
     Lighting light = underwaterLighting(vertex.position, normal, 14.0, 0.7);
-    vLight = mix(light.diffuse, diffuseLight(vertex.position, vec3(0.0, 1.0, 0.0), 0.7), 0.15) + uAmbient * 0.25;
+    vLight = easeOff(light.diffuse + uAmbient * 0.12);
     vHighlight = light.specular;
 }
 

@@ -66,7 +66,7 @@ internal static class FishRecordBuilder
 
         data.MinEyeAngle = new Vector2(-7f, -5f);
         data.MaxEyeAngle = new Vector2(7f, 5f);
-        data.MaxLowerJawAngle = 11f;
+        data.MaxLowerJawAngle = 17f;
         data.MaxUpperJawAngle = -4f;
         data.MaxGillAngle = 7f;
         data.MaxBellyZScale = 0.25f;

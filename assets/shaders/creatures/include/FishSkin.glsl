@@ -9,6 +9,13 @@ uniform float _Sickness = 0.0;
 varying vec3 vLight;
 varying vec3 vHighlight;
 
+// Strong light is eased off, so that white and yellow fish keep their form instead of burning out.
+vec3 easeOff(vec3 light)
+{
+    float excess = max(max(light.r, max(light.g, light.b)) - 0.75, 0.0);
+    return light * (0.75 + excess / (1.0 + 1.5 * excess)) / (0.75 + excess);
+}
+
 // A sick fish is pale and sallow, and sprinkled with white spots.
 vec3 sicken(vec3 color)
 {

@@ -16,8 +16,8 @@ public sealed record FinLook
     /// <summary>Scales the offsets of the edge.</summary>
     public float Size { get; init; } = 1f;
 
-    /// <summary>From root to edge; alpha is the opacity of the membrane.</summary>
-    public required Gradient Color { get; init; }
+    /// <summary>From root to edge; alpha is the opacity of the membrane. Without it, the fin has the look's colour for all fins.</summary>
+    public Gradient? Color { get; init; }
 
     public int Rays { get; init; } = 14;
 

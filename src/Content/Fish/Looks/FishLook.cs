@@ -43,6 +43,9 @@ public sealed record FishLook : IValidated
 
     public float Shininess { get; init; } = 0.5f;
 
+    /// <summary>The colour of the fins that have none of their own.</summary>
+    public required Gradient Fins { get; init; }
+
     public required FinLook Dorsal { get; init; }
 
     public required FinLook Anal { get; init; }

@@ -91,7 +91,8 @@ internal sealed class BodyPainter
 
         Pigment pigment = Paint(position, around, luck);
         pigment.Shade(relief * (0.24f * shadow + 0.07f * luck));
-        pigment.Shade(0.07f * Grain.Rough(unrolled / 9f, 11) + 0.035f * Grain.Smooth(unrolled * 1.6f, 13));
+        pigment.Shade(0.09f * Grain.Rough(unrolled / 9f, 11) + 0.06f * Grain.Rough(unrolled * 1.1f, 13));
+        pigment.Shade(MuscleShadow(position, around));
         if (position.X < look.Head + 6f)
         {
             ShadeHead(position, behindHead, ref pigment);
@@ -102,6 +103,14 @@ internal sealed class BodyPainter
 
         float gloss = PlainGloss * Math.Clamp(0.6f + relief * (0.55f * luck - 0.5f * shadow), 0f, 1f);
         return (pigment, float.Lerp(gloss, 0.88f + 0.12f * luck, pigment.Glow));
+    }
+
+    /// <summary>The chevrons of muscle and the hollow along the backbone, which show faintly through the skin of the flank.</summary>
+    private float MuscleShadow(Vector2 position, Vector3 around)
+    {
+        float height = MathF.Abs(2f * Scalar.InverseLerp(around.Y, around.Z, position.Y) - 1f);
+        float chevrons = MathF.Sin((position.X - 9f * Math.Min(height, 1.1f - height)) * 1.5f) * (1f - look.Relief);
+        return Grain.Ramp(look.Head, look.Head + 25f, position.X) * (0.03f * chevrons + 0.07f * Grain.Ramp(0.2f, 0f, height));
     }
 
     private void ShadeHead(Vector2 position, float behindHead, ref Pigment pigment)

@@ -28,7 +28,7 @@ internal sealed class FinPainter(FishShape shape, FinShape fin, Marking[] markin
         float ray = along * look.Rays;
         float luck = 2f * Grain.Hash((int)ray, (int)fin.Sheet.Part) - 1f;
         float flesh = look.Flesh > 0f ? Grain.Ramp(look.Flesh * 1.6f, 0f, fromRoot - Buried) : 0f;
-        var pigment = new Pigment(Vector4.Lerp(look.Color.At(outwards), SkinAtRoot(position), flesh));
+        var pigment = new Pigment(Vector4.Lerp((look.Color ?? shape.Look.Fins).At(outwards), SkinAtRoot(position), flesh));
         var point = new SkinPoint(fin.Sheet.Part, position, position, luck, fromEdge, reach - fromRoot);
         foreach (Marking marking in markings)
         {
@@ -43,6 +43,9 @@ internal sealed class FinPainter(FishShape shape, FinShape fin, Marking[] markin
         // Soft rays end a little beyond the membrane between them.
         float fringe = (0.5f * gap * gap + 0.25f * luck) * Grain.Ramp(3f, 0f, reach - fromRoot) * Grain.Ramp(0.5f, 1f, outwards);
         pigment.Opacity *= Grain.Ramp(0f, EdgeBlur, fromEdge - fringe + EdgeBlur / 2f) * (isSpine ? Membrane(gap, outwards) : 1f);
+
+        // A pectoral fin grows out of whatever marking it lies on.
+        pigment.Opacity *= fin.Sheet.Part == FishParts.Pectoral ? Grain.Ramp(-0.5f, 3f, fromRoot) : 1f;
         return pigment;
     }
 
@@ -61,8 +64,8 @@ internal sealed class FinPainter(FishShape shape, FinShape fin, Marking[] markin
     {
         float fork = 0.5f * Grain.Ramp(0.35f, 0.95f, outwards);
         float ray = Grain.Ramp(0.42f - 0.2f * fork, 0.05f, MathF.Abs(gap - fork)) * (1f - 0.5f * fork);
-        pigment.Shade(strength * (0.2f * ray - 0.1f * gap + 0.05f * luck));
-        pigment.Opacity = Math.Min(pigment.Opacity * float.Lerp(1f, 0.9f + 0.75f * ray, strength), 1f);
+        pigment.Shade(strength * (0.24f * ray - 0.13f * gap + 0.05f * luck));
+        pigment.Opacity = Math.Min(pigment.Opacity * float.Lerp(1f, 0.85f + 0.13f * pigment.Opacity + 0.75f * ray, strength), 1f);
     }
 
     /// <summary>Between spines the membrane is cut back, leaving a narrowing strip along each.</summary>

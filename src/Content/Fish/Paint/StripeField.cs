@@ -35,8 +35,7 @@ internal sealed class StripeField
         (float along, float across) = (Vector256.Sum(cos), Vector256.Sum(sin));
 
         // The phase alone gives stripes of even width, but only while the waves roughly agree on a direction.
-        float phase = float.Lerp(
-            MathF.Abs(MathF.Atan2(across, along)), MathF.PI / 2f - 0.42f * along, Grain.Ramp(0.3f, 0.9f, layer.Chaos) * 0.75f + 0.25f * Math.Sign(layer.Chaos));
+        float phase = float.Lerp(MathF.Abs(MathF.Atan2(across, along)), MathF.PI / 2f - 0.55f * along, Grain.Ramp(0f, 0.6f, layer.Chaos));
         return phase / MathF.Tau * layer.Stripes - layer.Width / 2f;
     }
 }

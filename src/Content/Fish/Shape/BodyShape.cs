@@ -50,9 +50,9 @@ internal sealed class BodyShape
         return column + Scalar.InverseLerp(rings[column], rings[column + 1], x);
     }
 
-    public float Top(float x) => HeightOf(back, x);
+    public float Top(float x) => HeightOf(back, Blunted(x));
 
-    public float Bottom(float x) => HeightOf(belly, x);
+    public float Bottom(float x) => HeightOf(belly, Blunted(x));
 
     public float Middle(float x) => (Top(x) + Bottom(x)) / 2f;
 
@@ -76,6 +76,9 @@ internal sealed class BodyShape
             : normal;
     }
 
+    /// <summary>Pulls the profile forward just behind the snout, which gives every fish lips instead of a point.</summary>
+    private static float Blunted(float x) => x + 2.4f * (1f - MathF.Exp(-x / 1.5f)) * Grain.Ramp(26f, 0f, x);
+
     /// <summary>In radians, from 0 at the belly to pi at the back.</summary>
     private static float AroundOf(int row) => MathF.PI * row / (Sheet.Body.Rows - 1);
 
@@ -98,7 +101,11 @@ internal sealed class BodyShape
         const float Turn = 0.15f;
         float step = Math.Min(x * 0.9f, 2.5f);
         float safe = Math.Clamp(around, Turn, MathF.PI - Turn);
-        return Vector3.Cross(Surface(x, safe + Turn) - Surface(x, safe - Turn), Surface(x + step, safe) - Surface(x - step, safe)).Normalized;
+        Vector3 up = Surface(x, safe + Turn) - Surface(x, safe - Turn);
+        Vector3 normal = Vector3.Cross(up, Surface(x + step, safe) - Surface(x - step, safe)).Normalized;
+
+        // A thin fish is lit as if it were plumper, or it would look cut from paper.
+        return (normal with { Z = normal.Z / (keel * keel) }).Normalized;
     }
 
     private static float HeightOf(Vector2[] line, float x)

@@ -10,7 +10,7 @@ internal static class FishSkinning
     private const int GillRing = 8;
 
     /// <summary>How much of the tail's movement comes from the end of the spine rather than from the tail's own bones.</summary>
-    private const float TailSpineShare = 0.5f;
+    private const float TailSpineShare = 0.4f;
 
     /// <summary>The skinning that suits every species, by stored vertex; the fins along the body start out spread over their bones.</summary>
     public static IEnumerable<(int Vertex, BoneWeightData Weights)> Common() =>

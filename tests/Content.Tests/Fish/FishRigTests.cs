@@ -1,0 +1,84 @@
+using Marindel3.Content.Catalogue;
+using Marindel3.Content.Fish;
+using Marindel3.Gfx;
+using Tessmar.Host.Rendering;
+
+namespace Marindel.Tests.Content.Fish;
+
+public sealed class FishRigTests : WorldTest
+{
+    private static FishGfxData[] Species =>
+        [.. GameCatalogue.Current.Items.CreatureItemPts.ItemPrototypes.Select(species => species.GfxData).OfType<FishGfxData>()];
+
+    [Fact]
+    public void Every_species_skeleton_stands_in_the_bind_pose_of_its_mesh()
+    {
+        foreach (FishGfxData species in Species)
+        {
+            species.LoadTexturesAndMesh(persist: false);
+            Mesh mesh = species.LoadedMesh!;
+            FishGfxPrefab fish = FishGfxPrefab.Template.Build();
+            fish.FishBones.FitTo(species);
+            Mesh bound = FishGfxData.GetMixedMesh(mesh, mesh, 0f, fish.Skmr);
+
+            Assert.All(mesh.Vertices.ToArray(), vertex => Assert.True(float.IsFinite(vertex.Length()), species.Name));
+            Assert.All(mesh.Normals.ToArray(), normal => Assert.Equal(1f, normal.Length(), 0.01f));
+            Assert.All(mesh.BoneWeights.ToArray(), weight => Assert.Equal(1f, weight.Weight0 + weight.Weight1, 0.001f));
+            for (int bone = 0; bone < FishSkeleton.BoneCount; bone++)
+            {
+                Vector3 error = Vector3.Transform(Vector3.One, mesh.BindPoses[bone]) - Vector3.Transform(Vector3.One, bound.BindPoses[bone]);
+                Assert.True(error.Length() < 0.001f, $"{species.Name}, bone {bone}");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_common_mesh_uses_every_vertex_and_its_body_faces_outwards()
+    {
+        FishGfxData species = Species[0];
+        species.LoadJustMesh();
+        Mesh mesh = species.LoadedMesh!;
+        (Vector3[] vertices, Vector3[] normals, int[] body) = ([.. mesh.Vertices], [.. mesh.Normals], [.. mesh.GetTriangles(0)]);
+
+        Assert.Equal(FishMeshData.OverallVertexCount, body.Union(mesh.GetTriangles(1).ToArray()).Count());
+        Assert.All(body.Chunk(3), corners =>
+        {
+            Vector3 front = Vector3.Cross(vertices[corners[1]] - vertices[corners[0]], vertices[corners[2]] - vertices[corners[0]]);
+            Assert.True(Vector3.Dot(front, normals[corners[0]] + normals[corners[1]] + normals[corners[2]]) > 0f);
+        });
+    }
+
+    [Fact]
+    public void Unlike_shapes_have_more_steps_between_them_than_like_ones()
+    {
+        FishGfxData Named(string name) => Species.Single(species => species.Name == "crea.fish" + name);
+
+        Assert.Equal(1, FishGfxData.GetShapeVariationsCount(Named("NeonTetra"), Named("CardinalTetra")));
+        Assert.Equal(2, FishGfxData.GetShapeVariationsCount(Named("NeonTetra"), Named("Angelfish")));
+        Assert.Equal(0, FishGfxData.GetShapeVariationsCount(Named("NeonTetra"), new FishGfxData()));
+    }
+
+    [Theory]
+    [InlineData(-30f, true)]
+    [InlineData(150f, false)]
+    public void The_pectoral_fin_on_the_cameras_side_is_drawn_after_the_other(float heading, bool seesLeftSide)
+    {
+        FishGfxData species = Species[0];
+        species.LoadJustMesh();
+        Mesh mesh = species.LoadedMesh!.Clone();
+        Transform fish = new SceneObject().Transform, camera = new SceneObject().Transform;
+        camera.Position = new Vector3(0f, 4f, -10f);
+        fish.EulerAngles = new Vector3(0f, heading, 0f);
+
+        new FinDrawOrder(mesh, FishTriangleInfo.Common).Update(fish, camera);
+
+        ReadOnlySpan<int> fins = mesh.GetTriangles(1);
+        Assert.Equal(seesLeftSide, fins.IndexOf(FishTriangleInfo.Common.TriLeftPectoral) > fins.IndexOf(FishTriangleInfo.Common.TriRightPectoral));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0,0 12")]
+    [InlineData("0,0 a,b!")]
+    public void A_malformed_outline_is_refused(string text) => Assert.Throws<FormatException>(() => new Outline(text));
+}
