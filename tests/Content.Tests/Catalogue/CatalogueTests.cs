@@ -10,7 +10,7 @@ public sealed class CatalogueTests : WorldTest
     private const string Tank = "{ water: jelly, ring: [5, 14, 10], creatures: 1, maxCreatures: 1, filterSlots: 1, filling: water.jelly";
 
     [Fact]
-    public void ANewPlayerGetsAFurnishedTank()
+    public void ANewPlayerGetsAFurnishedTankAndCanAffordToFillIt()
     {
         var english = new LocalisationSettings(LocalisationSettings.ShippedFolder, SystemLanguage.English, SystemLanguage.English);
         LocalisationHandler.Instance.RegisterSettings(english);
@@ -21,6 +21,12 @@ public sealed class CatalogueTests : WorldTest
         var tank = Assert.IsType<RectAquarium>(Manager.Player.CurrentAquarium);
         Assert.Equal(("My First Tank", 2), (tank.GivenName, tank.DecorationCount));
         Assert.All(tank.Decorations, decoration => Assert.False(tank.IsDecoOverlapping(decoration, null, null)));
+
+        var fish = manager.ItemPtLibrary.CreatureItemPts.ItemPrototypesSorted.First(species => species.Suits(WaterType.Fresh));
+        for (int i = 0; i < 10; i++)
+            Assert.NotNull(fish.TryToBuyAndAddToAquarium(tank, out _));
+        Assert.Equal(tank.CreatureCapacity, tank.CreatureCount);
+        Assert.True(tank.HealthValue >= -fish.Robustness, "the first fish would sicken");
     }
 
     [Fact]
