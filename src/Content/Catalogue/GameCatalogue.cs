@@ -18,6 +18,7 @@ public sealed class GameCatalogue
         items.Read<BackgroundEntry>("backgrounds.yaml");
         items.Read<GravelEntry>("gravels.yaml");
         items.Read<DecorationEntry>("decorations*.yaml");
+        items.Read<PlantEntry>("plants.yaml");
         items.Read<FishEntry>("fish-*.yaml");
 
         // Last, since they name their furnishings.

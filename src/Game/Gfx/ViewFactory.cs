@@ -24,6 +24,8 @@ public sealed class ViewFactory : IViewFactory
         RoundAquarium => New<RoundAquariumGfx>("Aquarium Round"),
         Gravel => New<GravelGfx>("Gravel"),
         Background => New<BackgroundGfx>("Background"),
+        Logic.Plant => New<PlantGfx>("Plant"),
+        Decoration => New<DecorationGfx>("Decoration"),
         Light => New<LightGfx>("Lights"),
         Food { Prototype.GfxData.FoodPrefab: { } template } => Templates.Instantiate(template)?.AddComponent<FoodGfx>(),
         _ => null,
@@ -43,6 +45,8 @@ public sealed class ViewFactory : IViewFactory
     /// <summary>A bare view that can pose for a creature's, decoration's or plant's thumbnail, and the light that suits it.</summary>
     internal static (ItemGfx View, ThumbLightConfig Lights)? CreateForThumbnail(ItemPt prototype) => prototype switch
     {
+        PlantPt => (New<PlantGfx>("Plant-Thumb"), ThumbLightConfig.Decoration),
+        DecorationPt => (New<DecorationGfx>("Deco-Thumb"), ThumbLightConfig.Decoration),
         _ => null,
     };
 

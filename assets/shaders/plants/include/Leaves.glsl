@@ -1,6 +1,6 @@
 // Leaves and stems. They are small and thin, so they are lit per vertex, from both sides.
-#include "Lighting"
-#include "Fog"
+#include "Underwater"
+#include "EditTint"
 
 uniform sampler2D _MainTex = white;
 uniform float _Height = 10.0;
@@ -9,7 +9,7 @@ uniform vec4 _CrownColor = vec4(0, 0, 0, 0);
 varying vec2 vUv;
 varying vec3 vLight;
 varying vec4 vCrown;
-varying vec3 vVeil;     // added on top: sheen and fog
+varying vec3 vVeil;     // added on top: sheen, haze and fog
 
 #pragma vertex
 void main()
@@ -17,15 +17,15 @@ void main()
     Vertex vertex = worldVertex();
     float height = saturate(aPosition.y / _Height);
 
-    Lighting front = lighting(vertex.position, vertex.normal, 30.0, 0.5);
+    Lighting front = underwaterLighting(vertex.position, vertex.normal, 30.0, 0.5);
     vec3 through = (diffuseLight(vertex.position, -vertex.normal, 0.2) - uAmbient) * vec3(0.62, 0.7, 0.3);
     float shade = mix(0.55, 1.0, saturate(height * 1.8));
-    float fog = fogAmount(vertex.position);
+    vec4 veil = withEditTint(waterVeil(vertex.position));
 
     vUv = aUv0.xy;
-    vLight = (front.diffuse + through) * aColor.rgb * (shade * (1.0 - fog));
+    vLight = (front.diffuse + through) * aColor.rgb * (shade * veil.a);
     vCrown = vec4(_CrownColor.rgb, _CrownColor.a * smoothstep(0.25, 0.95, height));
-    vVeil = mix(front.specular * (0.14 * shade), uFogColor, fog);
+    vVeil = veil.rgb + front.specular * (0.14 * shade * veil.a);
     gl_Position = worldToClip(vertex.position);
 }
 

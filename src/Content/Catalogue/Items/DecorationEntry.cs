@@ -1,3 +1,4 @@
+using Marindel3.Content.Decorations;
 using Marindel3.Gfx;
 using Marindel3.Logic;
 
@@ -9,9 +10,19 @@ public sealed record DecorationEntry : ItemEntry
     /// <summary>How much of a tank's decoration capacity it takes.</summary>
     public int Weight { get; init; } = 5;
 
-    public required DecorationGfxDataWrapper Placement { get; init; }
+    /// <summary>Its name in the <see cref="DecorationLibrary"/>.</summary>
+    public required string Look { get; init; }
 
-    public override ItemPt ToPrototype(Listing listing) => Placement.PlaceSpheres.Length == 0
-        ? throw listing.Error("a decoration needs at least one placement sphere")
-        : new DecorationPt { Shop = ShopData(listing), Weight = Weight, GfxDataWrapper = Placement };
+    public override ItemPt ToPrototype(Listing listing)
+    {
+        var data = DecorationLibrary.Kinds.GetValueOrDefault(Look) ?? throw listing.Error($"there is no decoration model \"{Look}\"");
+        var placement = new DecorationGfxDataWrapper
+        {
+            CanBeRotatedFree = data.CanBeRotatedFree,
+            CanBePlacedOnTopOfOthers = data.CanBePlacedOnTopOfOthers,
+            PlaceSpheres = data.PlaceSpheres,
+            GfxDataResourcePath = DecorationLibrary.PathOf(Look),
+        };
+        return new DecorationPt { Shop = ShopData(listing), Weight = Weight, GfxDataWrapper = placement };
+    }
 }

@@ -21,6 +21,8 @@ public sealed partial class ResourcesGfx : Component
         }
     }
 
+    public Shader ShaderDefaultDeco => field ??= Shader.Find("Decoration");
+
     public Material BasePlantMaterial => field ??= new Material("Plant");
 
     public Material BasePlantCutoutMaterial => field ??= new Material("PlantCutout");

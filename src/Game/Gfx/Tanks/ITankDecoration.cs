@@ -22,10 +22,6 @@ public interface ITankDecoration : IDecorationView
 
     void SetSelected(bool selected);
 
-    void SetDynamic();
-
-    void SetStaticIfPossible();
-
     void FreezeRigids(bool freeze);
 
     /// <summary>Seats it on the floor, or on what it stands on.</summary>

@@ -36,23 +36,14 @@ public sealed partial class RectAquariumGfx
     public void NewDecoHasBeenInserted(IDecorationView decoration)
     {
         var view = (ITankDecoration)decoration;
-        view.SetDynamic();
         if (EditDecoMode)
         {
             SelectedDecorationGfx = view;
             view.FreezeRigids(true);
         }
-        else
-        {
-            view.SetStaticIfPossible();
-        }
     }
 
     public void FreezeAllDecoForEditMode(bool freeze) => ForEachDecoration(view => view.FreezeRigids(freeze));
-
-    public void SetDecoDynamic() => ForEachDecoration(view => view.SetDynamic());
-
-    public void SetDecoStatic() => ForEachDecoration(view => view.SetStaticIfPossible());
 
     public void UpdateDecoAndEggHeightPosition()
     {

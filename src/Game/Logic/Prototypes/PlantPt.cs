@@ -5,9 +5,6 @@ public sealed class PlantPt : DecorationPt
 {
     public float SecondsToFullyGrown { get; init; }
     public int ThumbnailSeed { get; init; }
-    public Vector3 ThumbnailPosition { get; init; }
-    public Vector3 ThumbnailRotation { get; init; }
-    public float ThumbnailScale { get; init; } = 1;
     public bool UseFixedSeed { get; init; }
     public int FixedSeed { get; init; }
     public IPlantShape? StemProperties { get; init; }

@@ -35,7 +35,6 @@ public sealed partial class RectAquarium
 
         view.HideCreatures(true);
         view.FreezeAllDecoForEditMode(true);
-        view.SetDecoDynamic();
         Manager.Views?.SetShadowsInDecoEditMode(true);
         view.ResetDecoLogic();
         DataExchangeToUI.SetEditDecoMode(true);
@@ -51,7 +50,6 @@ public sealed partial class RectAquarium
         view.HideCreatures(false);
         view.ReplaceCreatures();
         view.FreezeAllDecoForEditMode(false);
-        view.SetDecoStatic();
         Manager.Views?.SetShadowsInDecoEditMode(false);
         DataExchangeToUI.SetEditDecoMode(false);
         view.CalculateLightingAndDecoLogic();
@@ -71,12 +69,10 @@ public sealed partial class RectAquarium
         if (Player.IsEditDecoMode)
         {
             view.FreezeAllDecoForEditMode(true);
-            view.SetDecoDynamic();
             view.ResetDecoLogic();
         }
         else
         {
-            view.SetDecoStatic();
             view.CalculateLightingAndDecoLogic();
         }
     }

@@ -13,10 +13,6 @@ public interface IRectAquariumView : IAquariumView
 
     void FreezeAllDecoForEditMode(bool freeze);
 
-    void SetDecoDynamic();
-
-    void SetDecoStatic();
-
     void ClearSelectedDecoration();
 
     /// <summary>The decoration that the player is editing.</summary>

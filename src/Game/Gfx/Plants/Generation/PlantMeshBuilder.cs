@@ -82,7 +82,6 @@ internal sealed class PlantMeshBuilder(Transform wrapper, StemProperties shape, 
     {
         var resources = ResourcesGfx.Instance;
         var material = new Material(shape.IsTransparent ? resources.BasePlantCutoutMaterial : resources.BasePlantMaterial);
-        material.SetPassEnabled("Always", false);
         material.MainTexture = shape.Texture;
         material.SetFloat("_Height", height);
         material.SetColor("_CrownColor", shape.CrownColor);
