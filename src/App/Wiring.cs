@@ -1,4 +1,5 @@
 using Marindel.App.Scenes;
+using Marindel3.Content.Fish;
 using Marindel3.Content.Sounds;
 using Tessmar.Host.Storage;
 using TessmarV2.Persistence;
@@ -21,6 +22,7 @@ public static class Wiring
     public static void RegisterContent()
     {
         SoundLibrary.Register();
+        EggPicture.Register();
     }
 
     /// <summary>Loads the first scene. The world's folders and settings must be set, and its content registered.</summary>

@@ -19,7 +19,8 @@ void main()
 #pragma fragment
 void main()
 {
-    vec4 fin = texture(_MainTex, vUv);
+    // A fan of rays is squeezed towards its root, where a plain look-up would blur it.
+    vec4 fin = texture(_MainTex, vUv, -0.75);
     vec3 lit = sicken(fin.rgb) * vLight;
 #ifdef M_SHININESS
     lit += (fin.rgb * 0.55 + 0.3) * vHighlight * 0.25 * _Shininess;

@@ -22,6 +22,7 @@ public sealed class ViewFactory : IViewFactory
     {
         RectAquarium => New<RectAquariumGfx>("Aquarium Rect"),
         RoundAquarium => New<RoundAquariumGfx>("Aquarium Round"),
+        Creature { CreatureType: CreatureType.Fish } => FishGfx.Create(),
         Gravel => New<GravelGfx>("Gravel"),
         Background => New<BackgroundGfx>("Background"),
         Logic.Plant => New<PlantGfx>("Plant"),
@@ -45,6 +46,7 @@ public sealed class ViewFactory : IViewFactory
     /// <summary>A bare view that can pose for a creature's, decoration's or plant's thumbnail, and the light that suits it.</summary>
     internal static (ItemGfx View, ThumbLightConfig Lights)? CreateForThumbnail(ItemPt prototype) => prototype switch
     {
+        CreaturePt { CreatureType: CreatureType.Fish } => (FishGfx.Create(), ThumbLightConfig.Fish),
         PlantPt => (New<PlantGfx>("Plant-Thumb"), ThumbLightConfig.Decoration),
         DecorationPt => (New<DecorationGfx>("Deco-Thumb"), ThumbLightConfig.Decoration),
         _ => null,

@@ -28,7 +28,8 @@ internal sealed class FinPainter(FishShape shape, FinShape fin, Marking[] markin
         float ray = along * look.Rays;
         float luck = 2f * Grain.Hash((int)ray, (int)fin.Sheet.Part) - 1f;
         float flesh = look.Flesh > 0f ? Grain.Ramp(look.Flesh * 1.6f, 0f, fromRoot - Buried) : 0f;
-        var pigment = new Pigment(Vector4.Lerp((look.Color ?? shape.Look.Fins).At(outwards), SkinAtRoot(position), flesh));
+        Vector4 membrane = (look.Color ?? shape.Look.Fins).At(outwards);
+        var pigment = new Pigment(flesh > 0f ? Vector4.Lerp(membrane, SkinAtRoot(position), flesh) : membrane);
         var point = new SkinPoint(fin.Sheet.Part, position, position, luck, fromEdge, reach - fromRoot);
         foreach (Marking marking in markings)
         {
@@ -52,12 +53,17 @@ internal sealed class FinPainter(FishShape shape, FinShape fin, Marking[] markin
     /// <summary>How much of each ray lies hidden in the body.</summary>
     private float Buried => isTail ? 6f : FishParts.Fins.HasFlag(fin.Sheet.Part) ? 2.5f : 0f;
 
-    private Vector4 SkinAtRoot(Vector2 position) => shape.Look.Skin.At(fin.Sheet.Part switch
+    /// <summary>The painted skin of the body, carried on beyond its profile.</summary>
+    private Vector4 SkinAtRoot(Vector2 position)
     {
-        FishParts.Dorsal => 0f,
-        FishParts.Anal or FishParts.Pelvic => 1f,
-        _ => Scalar.InverseLerp(shape.Body.Top(position.X), shape.Body.Bottom(position.X), position.Y),
-    });
+        var skin = new Pigment(shape.Look.Skin.At(Scalar.InverseLerp(shape.Body.Top(position.X), shape.Body.Bottom(position.X), position.Y)));
+        foreach (Marking marking in markings)
+        {
+            marking.Apply(new SkinPoint(FishParts.Body, position, position, 0f), ref skin);
+        }
+
+        return new Vector4(skin.Color, 1f);
+    }
 
     /// <summary>Rays are denser than the membrane, which is pleated between them. Soft rays fork on their way out.</summary>
     private static void DrawRays(ref Pigment pigment, float gap, float outwards, float luck, float strength)
