@@ -1,3 +1,4 @@
+using Marindel3.Content.Scenery;
 using Marindel3.Gfx;
 using Marindel3.Logic;
 
@@ -6,9 +7,29 @@ namespace Marindel3.Content.Catalogue;
 /// <summary>A backdrop.</summary>
 public sealed record BackgroundEntry : ItemEntry
 {
-    public required BackgroundGfxData Look { get; init; }
+    private const int RepeatsRoundATank = 3;
+    private const int RowsUpARoundWall = 9;
+
+    public required Seascape Look { get; init; }
+
+    /// <summary>How strongly moving shafts of light fall across it.</summary>
+    public float Shafts { get; init; } = 0.7f;
 
     protected override float PriceFactor => 2.5f;
 
-    public override ItemPt ToPrototype(Listing listing) => new BackgroundPt { Shop = ShopData(listing), GfxData = Look };
+    public override ItemPt ToPrototype(Listing listing) => new BackgroundPt
+    {
+        Shop = ShopData(listing),
+        GfxData = new BackgroundGfxData
+        {
+            TextureResourcePath = Look.Register(),
+
+            // Fog and haze take their colour from these, and have to match the water that creatures are seen against.
+            TopColor = Color.Lerp(Look.Middle, Look.Top, 0.3f),
+            BottomColor = Color.Lerp(Look.Middle, Look.Bottom, 0.5f),
+            Shafts = Shafts,
+            RoundTexRepeat = RepeatsRoundATank,
+            RoundHeightSteps = RowsUpARoundWall,
+        },
+    };
 }

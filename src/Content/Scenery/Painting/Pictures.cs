@@ -1,0 +1,21 @@
+using Tessmar.Host.Rendering;
+
+namespace Marindel3.Content.Scenery;
+
+/// <summary>Makes painted textures known as resources.</summary>
+internal static class Pictures
+{
+    // With nothing to show them on, they only have to exist.
+    private const int UnseenHeight = 16;
+
+    public static string Register(string path, int height, Func<int, Texture2D> paint)
+    {
+        Resources.Register(path, () =>
+        {
+            Texture2D picture = paint(Graphics.Device is null ? UnseenHeight : height);
+            picture.Name = path;
+            return picture;
+        });
+        return path;
+    }
+}

@@ -1,0 +1,46 @@
+using Marindel3.Gfx;
+using Tessmar.Host.Rendering;
+
+namespace Marindel3.Content.Scenery;
+
+/// <summary>Registers the parts of the scenery that belong to no one item.</summary>
+public static class SceneryLibrary
+{
+    private const int SmallRockCount = 8;
+
+    // The same in every world, and too slow to make for each.
+    private static readonly Lazy<Color32[][]> CausticReels = new(CausticPainter.Paint);
+
+    public static void Register()
+    {
+        Resources.Register(CausticFilm.ResourcePath, () => new CausticFilm([.. CausticReels.Value.Select(ToTexture)]));
+        foreach (int seed in Enumerable.Range(0, SmallRockCount))
+            Resources.Register(ResourcesGfx.SmallRocksFolder + seed, () => Pebble(new RandomGenerator(seed)));
+    }
+
+    private static Texture2D ToTexture(Color32[] pixels)
+    {
+        var reel = new Texture2D(CausticPainter.Size, CausticPainter.Size) { Name = "Caustics" };
+        reel.SetPixels(pixels);
+        return reel;
+    }
+
+    /// <summary>The upper part of a lopsided stone about a unit in radius, darker where it meets the ground.</summary>
+    private static Mesh Pebble(RandomGenerator random)
+    {
+        var radii = new Vector3(random.Range(0.8f, 1.1f), random.Range(0.45f, 0.7f), random.Range(0.6f, 0.9f));
+        (Vector3 lopsided, Vector3 phase) = (random.OnUnitSphere, random.OnUnitSphere * MathF.Tau);
+        Mesh mesh = Primitives.Grid(9, 3, uv =>
+        {
+            (float sin, float cos) = MathF.SinCos(float.Lerp(-0.5f, MathF.PI / 2, uv.Y * (0.85f + 0.15f * uv.Y)));
+            return new Vector3(MathF.Cos(uv.X * MathF.Tau) * cos, sin, MathF.Sin(uv.X * MathF.Tau) * cos);
+        });
+
+        Vector3[] round = mesh.Vertices.ToArray();
+        float Swell(Vector3 point) => 1 + 0.15f * Vector3.Dot(point, lopsided) + 0.07f * Vector3.Sum(Vector3.Sin(point * 3 + phase));
+        mesh.Vertices = [.. round.Select(point => point * radii * Swell(point) + Vector3.Up * 0.12f)];
+        mesh.Normals = [.. round.Select(point => (point / radii).Normalized)];
+        mesh.Colors = [.. round.Select(point => Color.From(new Vector3(Scalar.Lerp(0.4f, 1, point.Y + 0.55f))))];
+        return mesh;
+    }
+}
