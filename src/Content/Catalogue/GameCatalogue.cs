@@ -1,3 +1,4 @@
+using Marindel3.Content.Tanks;
 using Marindel3.Content.Yaml;
 using Marindel3.Logic;
 
@@ -55,6 +56,8 @@ public sealed class GameCatalogue
         CollectionLibrary = Collection,
         CreatureNames = new CreatureNames(CreatureNames, Environment.MachineName),
         DefaultGame = new ByteArrayP(DefaultGame.Write),
+        IntroAquariumDefault = TankPlan.Intro("fresh"),
+        IntroAquariumSnow = TankPlan.Intro("snow"),
     };
 
     /// <summary>A name must be a file; a pattern may match none.</summary>

@@ -23,7 +23,7 @@ internal sealed class SceneryShots : IShotSource
         foreach (BackgroundPt background in Items.OfType<BackgroundPt>())
         {
             if (SharedAssets.GetTexture(background.GfxData.TextureResourcePath) is { } picture)
-                sheet.Add(background.UniqueId, Stage.ToBitmap(picture));
+                sheet.Add(background.UniqueId, picture.ToBitmap());
         }
 
         return sheet.Finish();
@@ -35,7 +35,7 @@ internal sealed class SceneryShots : IShotSource
         foreach (ItemPt item in Items.Where(item => item is AquariumPt or BackgroundPt or GravelPt or LightPt))
         {
             if (Thumbnails.RenderThumbnail(item) is Texture2D picture)
-                sheet.Add(item.UniqueId, Stage.ToBitmap(picture));
+                sheet.Add(item.UniqueId, picture.ToBitmap());
         }
 
         return sheet.Finish();

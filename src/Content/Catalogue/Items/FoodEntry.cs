@@ -1,4 +1,4 @@
-using Marindel3.Gfx;
+using Marindel3.Content.Scenery;
 using Marindel3.Logic;
 
 namespace Marindel3.Content.Catalogue;
@@ -9,8 +9,8 @@ public sealed record FoodEntry : ItemEntry
     /// <summary>How long one piece lasts.</summary>
     public required Duration Saturates { get; init; }
 
-    public FoodGfxData Look { get; init; } = new();
+    public required FoodLook Look { get; init; }
 
     public override ItemPt ToPrototype(Listing listing) =>
-        new FoodPt { Shop = ShopData(listing), SaturatesSeconds = Saturates.Seconds, GfxData = Look };
+        new FoodPt { Shop = ShopData(listing), SaturatesSeconds = Saturates.Seconds, GfxData = Look.Register(listing.Id) };
 }

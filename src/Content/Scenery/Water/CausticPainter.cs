@@ -1,3 +1,5 @@
+using Marindel3.Gfx;
+
 namespace Marindel3.Content.Scenery;
 
 /// <summary>Makes the film of the caustics by following rays of light through a looping pattern of ripples and counting where they land.</summary>

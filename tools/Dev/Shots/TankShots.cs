@@ -1,0 +1,54 @@
+using Marindel3.Content.Tanks;
+using Marindel3.Gfx;
+using Marindel3.Logic;
+using SkiaSharp;
+
+namespace Marindel.Dev.Shots;
+
+/// <summary>Furnished tanks as the player sees them, without the interface.</summary>
+internal sealed class TankShots : IShotSource
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("tank-fresh", stage => Shoot(stage, "fresh")),
+        new("tank-reef", stage => Shoot(stage, "reef")),
+        new("tank-snow", stage => Shoot(stage, "snow")),
+        new("tank-night", stage => Shoot(stage, "reef", tank => tank.IsNightMode = true)),
+        new("tank-dirty", stage => Shoot(stage, "fresh", Neglect)),
+        new("tank-close", stage => Shoot(stage, "fresh", _ => Frame(new Vector2(0.2f, -0.6f), zoom: 0.55f))),
+        new("tank-gravels", Gravels),
+    ];
+
+    private static SKBitmap Shoot(Stage stage, string plan, Action<Aquarium>? arrange = null)
+    {
+        Aquarium tank = stage.Show(plan);
+        arrange?.Invoke(tank);
+        stage.Frames(2);
+        return stage.Capture();
+    }
+
+    private static void Frame(Vector2 pan, float zoom) => ((RectAquariumCamera)Manager.CurrentAquariumCamera!).Frame(pan, zoom);
+
+    private static void Neglect(Aquarium tank)
+    {
+        WaterPt water = tank.Water.Prototype;
+        tank.Water.Calculate(tank.Water.ChangedAtTime + TimeSpan.FromSeconds(water.CleanForSeconds + 0.7f * water.DirtyInSeconds).Ticks);
+    }
+
+    /// <summary>Every gravel in an empty tank, each in front of another background.</summary>
+    private static SKBitmap Gravels(Stage stage)
+    {
+        TankStage.Start();
+        ItemPt[] items = [.. Manager.Instance.ItemPtLibrary.All];
+        BackgroundPt[] backgrounds = [.. items.OfType<BackgroundPt>().Where(item => item.Suits(WaterType.Fresh | WaterType.Salt))];
+        var sheet = new ContactSheet(3, 640, 360);
+        foreach ((int index, GravelPt gravel) in items.OfType<GravelPt>().Index())
+        {
+            string background = backgrounds[(index + 2) % backgrounds.Length].UniqueId;
+            stage.Show(new TankPlan { Tank = KnownIds.FirstTank, Gravel = gravel.UniqueId, Background = background, Seed = index }, seconds: 0.1f);
+            sheet.Add($"{gravel.UniqueId}, {background}", stage.Capture());
+        }
+
+        return sheet.Finish();
+    }
+}
