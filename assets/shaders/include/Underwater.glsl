@@ -14,7 +14,7 @@ uniform vec4 uHazePlane;
 
 const vec2 ShadowMapSize = vec2(55.0, 25.0);
 const float ShadowMapHeight = 30.0;
-const float CausticTileSize = 17.0;
+const float CausticTileSize = 15.0;
 
 // The light comes in at a slant, which also keeps it from running down walls in straight stripes.
 vec2 causticUv(vec3 position) { return (position.xz + position.y * vec2(0.3, 0.55)) / CausticTileSize; }
@@ -63,6 +63,14 @@ vec4 waterVeil(vec3 position)
 {
     float haze = saturate(dot(uHazePlane, vec4(position, 1.0)));
     return mix(vec4(uHazeColor * haze, 1.0 - haze), vec4(uFogColor, 0.0), fogAmount(position));
+}
+
+// The floor sinks further into the haze over its last stretch, to meet the painted distance of the background.
+vec4 floorVeil(vec3 position)
+{
+    vec4 veil = waterVeil(position);
+    float further = uHazePlane.w * 1.5 * smoothstep(7.0, -2.0, position.z) * veil.a;
+    return vec4(veil.rgb + uHazeColor * further, veil.a - further);
 }
 
 vec3 applyWater(vec3 color, vec3 position)

@@ -12,10 +12,10 @@ varying vec4 vVeil;
 void main()
 {
     Vertex vertex = worldVertex();
-    vec4 veil = waterVeil(vertex.position);
+    vec4 veil = floorVeil(vertex.position);
     float open = shadow(vertex.position);
     vPosition = vertex.position;
-    vLit = aColor.rgb * _LightColor.rgb * depthTint(vertex.position) * ((0.66 + 0.36 * vertex.normal.y + 0.1 * vertex.normal.x) * open * veil.a);
+    vLit = aColor.rgb * _LightColor.rgb * depthTint(vertex.position) * ((0.85 + 0.35 * vertex.normal.y + 0.1 * vertex.normal.x) * open * veil.a);
     vVeil = vec4(veil.rgb, saturate(vertex.normal.y) * open * open);
     gl_Position = worldToClip(vertex.position);
 }

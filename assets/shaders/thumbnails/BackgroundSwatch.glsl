@@ -8,6 +8,6 @@ uniform vec4 _BottomColor;
 #pragma fragment
 void main()
 {
-    vec4 photo = texture(_Photo, vec2(0.14 + vUv.x * 0.45, vUv.y * 0.9));
+    vec4 photo = texture(_Photo, vec2(0.12 + vUv.x * 0.39, 0.02 + vUv.y * 0.78));
     fragColor = swatch(mix(mix(_BottomColor.rgb, _TopColor.rgb, vUv.y), photo.rgb, photo.a));
 }

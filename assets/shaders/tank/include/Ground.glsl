@@ -15,12 +15,12 @@ varying vec3 vBlendOpenFade;
 void main()
 {
     Vertex vertex = worldVertex();
-    vec4 veil = waterVeil(vertex.position);
+    vec4 veil = floorVeil(vertex.position);
     float open = shadow(vertex.position);
 
     // Broad patches of lighter and darker ground, out of step with the textures, hide that these repeat.
     vec2 wave = sin(vertex.position.xz * vec2(0.37, 0.53) + 1.7 * sin(vertex.position.zx * vec2(0.41, 0.23)));
-    float light = aColor.b * (1.22 + 0.35 * vertex.normal.x + 0.09 * wave.x * wave.y);
+    float light = aColor.b * (1.5 + 0.35 * vertex.normal.x + 0.09 * wave.x * wave.y);
 
     vPosition = vertex.position;
     vUvs = vec4(aUv0.xy, aUv1.xy) + wave.yxxy * 0.025;
@@ -43,6 +43,6 @@ vec4 ground()
     vec4 first = texture(_MainTex1, vUvs.xy, Sharpening);
     vec4 second = texture(_MainTex2, vUvs.zw, Sharpening);
     vec4 paint = mix(second, first, saturate((vBlendOpenFade.x - 0.5) * 22.0 + (first.a - second.a) * 5.0 + 0.5));
-    float play = 0.9 + caustics(vPosition) * vBlendOpenFade.y * 0.95;
+    float play = 0.86 + caustics(vPosition) * vBlendOpenFade.y * 0.8;
     return vec4(paint.rgb * vLight * play + vVeil, paint.a);
 }

@@ -9,6 +9,11 @@ public sealed record Bank
     // The ground leans back: this much depth for each unit of height.
     private const float Lean = 0.55f;
 
+    // The foot of the picture is behind the gravel.
+    private const float Hidden = 0.045f;
+
+    private const float ValleyHalfWidth = 0.74f;
+
     private static readonly Vector3 Sun = new Vector3(-0.32f, 0.78f, 0.52f).Normalized;
 
     /// <summary>How much of it the water in front hides, from 0 to 1.</summary>
@@ -35,10 +40,14 @@ public sealed record Bank
     public Feature[] Features { get; init; } = [];
 
     public float HeightAt(float x) =>
-        Floor + Rise * Upland(x) * (1 + 0.9f * Grain.At(x / Seascape.Width, Valley)) + 0.025f * Grain.At(x / Seascape.Width, Floor);
+        Hidden + Floor + Rise * Upland(x) * (1 + 0.9f * Grain.At(x / Seascape.Width, Valley)) + 0.025f * Grain.At(x / Seascape.Width, Floor);
 
-    /// <summary>From 0 in the valley to 1 furthest from it.</summary>
-    public float Upland(float x) => MathF.Pow(MathF.Abs(MathF.Sin((x - Valley) / Seascape.Width * MathF.PI)), 2 * Steepness);
+    /// <summary>From 0 in the valley to 1 where the side walls of a tank are.</summary>
+    public float Upland(float x)
+    {
+        float fromValley = Scalar.PingPong(x - Valley, Seascape.Width / 2);
+        return MathF.Pow(Scalar.SmoothEdge(-0.06f, ValleyHalfWidth, fromValley), Steepness);
+    }
 
     public static float DepthAt(float y) => -Lean * y;
 
@@ -60,7 +69,7 @@ public sealed record Bank
     {
         Vector3 hue = water / MathF.Max(MathF.Max(water.X, water.Y), MathF.Max(water.Z, 0.01f));
         float haze = Haze + (1 - Haze) * Haze * 0.5f * Scalar.SmoothEdge(Floor + Rise * 0.6f + 0.05f, 0, y);
-        return Vector3.Lerp(color * Vector3.Lerp(Vector3.One, hue, MathF.Min(Haze * 1.1f, 1)) * 0.86f, water, haze);
+        return Vector3.Lerp(color * Vector3.Lerp(Vector3.One, hue, MathF.Min(Haze * 1.1f, 1)) * 0.95f, water, haze);
     }
 
     private void LayGround(Relief relief)

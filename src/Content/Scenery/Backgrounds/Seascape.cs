@@ -56,7 +56,7 @@ public sealed record Seascape
     {
         float up = point.Y / Surface;
         float sideways = MathF.Sin((point.X - GlowAt) / Width * MathF.PI);
-        float glow = Glow.A * MathF.Exp(-sideways * sideways * 3.2f - MathF.Abs(1.05f - up) * 2.3f);
+        float glow = Glow.A * MathF.Exp(-sideways * sideways * 3.2f - MathF.Max(1.05f - up, 0) * 2.5f);
         float beams = Scalar.SmoothEdge(-0.1f, 0.45f, Grain.At((point.X + point.Y * 0.33f) / Width, 0.3f + point.Y * 0.004f));
         Vector3 water = Screen(WaterAt(point, up), Glow.Rgb * (glow * (0.8f + 0.4f * beams) + RipplesAt(point, up) * (0.25f + glow)));
 
@@ -68,7 +68,9 @@ public sealed record Seascape
                 color = Vector3.Lerp(color, Banks[i].SeenThrough(water, bank.AsVector3() / bank.W, point.Y), bank.W);
         }
 
-        return new Vector4(Screen(color, Glow.Rgb * (glow * beams * 0.3f)), 1);
+        // Darker away from the light, which draws the eye to the open water.
+        color *= 1 - 0.24f * sideways * sideways * (1.2f - MathF.Min(up, 1) * 0.5f);
+        return new Vector4(Screen(color, Glow.Rgb * (glow * beams * 0.34f)), 1);
     }
 
     private static Vector3 Screen(Vector3 color, Vector3 light) => color + (Vector3.One - color) * Vector3.Min(light, Vector3.One);
@@ -89,9 +91,11 @@ public sealed record Seascape
         if (near <= 0)
             return 0;
 
-        var onSurface = new Vector2(point.X * 1.5f, 1.7f / (near + 0.35f));
-        float wave = Grain.At(onSurface + new Vector2(Grain.At(onSurface * new Vector2(2, 1)) * 0.05f));
-        return Ripples * Scalar.SmoothEdge(0.02f, 0.3f, wave) * Scalar.SmoothEdge(0.15f, 1.1f, near) * 0.6f;
+        // Crests are where two cloudy patterns pass through zero.
+        var onSurface = new Vector2(point.X, near < 1 ? 1.1f / (near + 0.35f) : 1.42f - 0.605f * near);
+        float crest = MathF.Abs(Grain.At(onSurface * new Vector2(1.5f, 1)) + 0.5f * Grain.At(onSurface * new Vector2(2.5f, 1.7f)));
+        float glint = MathF.Exp(-crest * 11) * Scalar.SmoothEdge(-0.3f, 0.3f, Grain.At(onSurface * 0.5f));
+        return Ripples * glint * Scalar.SmoothEdge(0.2f, 1.1f, near) * 0.75f;
     }
 
     private void AddSpecks(Sheet picture, int height)

@@ -13,7 +13,7 @@ internal static class CausticPainter
     private const int Rays = Size * 2;
 
     // How strongly the ripples focus. At about one, the bright lines just begin to split.
-    private const float Focus = 1.25f;
+    private const float Focus = 1.05f;
 
     public static Color32[][] Paint()
     {
@@ -50,9 +50,9 @@ internal static class CausticPainter
                 Land(light, (new Vector2(x, y) / Rays + row[x]) * Size);
         }
 
-        // Ground that gets its average share or less stays dark; the brightest knots approach white.
+        // Ground that gets well under its share stays dark; the brightest knots approach white.
         const float average = Rays * Rays / (Size * Size);
-        return Array.ConvertAll(light, rays => (byte)(255 * (1 - MathF.Exp(-0.42f * MathF.Max(rays / average - 0.55f, 0)))));
+        return Array.ConvertAll(light, rays => (byte)(255 * (1 - MathF.Exp(-0.45f * MathF.Max(rays / average - 0.35f, 0)))));
     }
 
     private static void Land(float[] light, Vector2 pixel)

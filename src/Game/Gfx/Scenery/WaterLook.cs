@@ -10,7 +10,7 @@ namespace Marindel3.Gfx;
 /// <param name="Caustics">How strongly the ripples' light plays on things.</param>
 public readonly record struct WaterLook(Color HazeColor, Vector4 HazePlane, float Depth, float Caustics)
 {
-    private const float HazeAtBackWall = 0.24f;
+    private const float HazeAtBackWall = 0.26f;
 
     private static readonly WorldLocal<WaterLook> Applied = new();
 
@@ -28,7 +28,7 @@ public readonly record struct WaterLook(Color HazeColor, Vector4 HazePlane, floa
             return Clear with { Caustics = tank.WaterType == WaterType.Ocean ? 1 : 0.3f };
 
         Vector3 size = tank.GfxDataRect.Dimension;
-        Color water = Color.Lerp(background.GfxData.TopColor, background.GfxData.BottomColor, 0.5f);
+        Color water = Color.Lerp(background.GfxData.TopColor, background.GfxData.BottomColor, 0.35f);
         return new WaterLook(water * light, new Vector4(0, 0, -HazeAtBackWall / size.Z, HazeAtBackWall), size.Y, 1);
     }
 

@@ -45,9 +45,9 @@ internal static class TankPortraits
         }
 
         // From a little above, so that the floor fills the foot of a square picture whose top is the top of the background.
-        set.Camera.Transform.Position = size * new Vector3(0.5f, 0.8f, 2.6f);
-        set.Camera.Transform.EulerAngles = new Vector3(9, 180, 0);
-        set.Camera.FieldOfView = 34;
+        set.Camera.Transform.Position = size * new Vector3(0.5f, 0.62f, 3.4f);
+        set.Camera.Transform.EulerAngles = new Vector3(2.3f, 180, 0);
+        set.Camera.FieldOfView = 25;
     }
 
     private static void LookAtWall(Camera camera, BackgroundGfxData wall)

@@ -29,7 +29,7 @@ public sealed record BranchesFeature : Feature
     protected override void Model(Relief relief, Vector3 foot, float size, RandomGenerator random)
     {
         Vector4 paint = Palette.Pick(random, Colors, Roughness);
-        Vector3 start = Hanging ? foot with { Y = 0.95f } : foot;
+        Vector3 start = Hanging ? foot with { Y = 1.04f } : foot;
         float upright = Hanging ? MathF.PI : 0;
         for (int trunk = 0; trunk < Trunks; trunk++)
             Grow(start, upright + Splay * (trunk - (Trunks - 1) / 2f + random.Range(-0.8f, 0.8f)), size * 1.5f / (Forks + 1), size * Girth, 0);
