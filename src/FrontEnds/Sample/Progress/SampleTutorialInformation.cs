@@ -1,0 +1,83 @@
+namespace TessmarV2.MR3.DataExchange;
+
+/// <summary>The statistics of a player who has done nothing yet, owns no tank and can afford any.</summary>
+internal sealed class SampleTutorialInformation(DataExchangeToLogicDummy logic) : DataExchangeToLogicBase.TutorialInformationBase
+{
+    public override long OverallCoinsReceived => 0;
+    public override long OverallCowriesReceived => 0;
+    public override long OverallCoinsSpent => 0;
+    public override long OverallCowriesSpent => 0;
+    public override long CoinsSpentForCreature => 0;
+    public override long CowriesSpentForCreature => 0;
+    public override long CoinsSpentForDecoration => 0;
+    public override long CowriesSpentForDecoration => 0;
+    public override uint SaltWaterFishPurchased => 0;
+    public override uint FreshWaterFishPurchased => 0;
+    public override uint StarFishPurchased => 0;
+    public override uint JellyFishPurchased => 0;
+    public override uint SeahorsePurchased => 0;
+    public override uint BigFishPurchased => 0;
+    public override uint TurtlePurchased => 0;
+    public override uint SnailPurchased => 0;
+    public override uint SaltWaterAquariumsPurchased => 0;
+    public override uint FreshWaterAquariumsPurchased => 0;
+    public override uint JellyAquariumsPurchased => 0;
+    public override uint OceanAquariumsPurchased => 0;
+    public override uint DecorationPurchased => 0;
+    public override uint BackgroundPurchased => 0;
+    public override uint GravelPurchased => 0;
+    public override uint LightPurchased => 0;
+    public override uint FilterPurchased => 0;
+    public override uint SaltWaterFishSold => 0;
+    public override uint FreshWaterFishSold => 0;
+    public override uint StarFishSold => 0;
+    public override uint JellyFishSold => 0;
+    public override uint SeahorseSold => 0;
+    public override uint BigFishSold => 0;
+    public override uint TurtleSold => 0;
+    public override uint SnailSold => 0;
+    public override uint SaltWaterAquariumsSold => 0;
+    public override uint FreshWaterAquariumsSold => 0;
+    public override uint JellyAquariumsSold => 0;
+    public override uint OceanAquariumsSold => 0;
+    public override uint DecorationSold => 0;
+    public override uint BackgroundSold => 0;
+    public override uint GravelSold => 0;
+    public override uint LightSold => 0;
+    public override uint FilterSold => 0;
+    public override uint CreaturesBred => 0;
+    public override uint CreaturesCrossBred => 0;
+    public override uint CreaturesRecolored => 0;
+    public override uint FishesCaught => 0;
+    public override uint VideosWatched => 0;
+    public override uint FriendTanksWatched => 0;
+    public override uint GiftsSent => 0;
+    public override uint GiftsReceived => 0;
+    public override uint MaxOwnedTanks => 0;
+    public override uint CollectionsRewarded => 0;
+    public override uint AchievementsRewarded => 0;
+    public override uint TimesShallowRunPlayed => 0;
+    public override uint TimesShallowRunWon => 0;
+    public override uint TimesShallowRunLost => 0;
+    public override uint TimesShallowRunAborted => 0;
+    public override uint CoinsCollectedInShallowRun => 0;
+    public override uint CowriesCollectedInShallowRun => 0;
+    public override uint XpCollectedInShallowRun => 0;
+    public override uint TimesSchoolGameMemoryPlayed => 0;
+    public override uint TimesSchoolGameMemoryWon => 0;
+    public override uint TimesSchoolGameMemoryLost => 0;
+    public override uint TimesSchoolGameOrderPlayed => 0;
+    public override uint TimesSchoolGameOrderWon => 0;
+    public override uint TimesSchoolGameOrderLost => 0;
+    public override uint TimesSchoolGameReactionPlayed => 0;
+    public override uint TimesSchoolGameReactionWon => 0;
+    public override uint TimesSchoolGameReactionLost => 0;
+    public override uint TankCount => (uint)logic.TanksTest.Count;
+    public override CatchGameTypes? CurrentCatchGameType => logic.CurrentCatchGameType;
+    public override bool IsFreeTankForSaltwaterSkillAvailable => true;
+    public override bool HasAllSkills => false;
+
+    public override bool CanAffordAquarium(WaterTypes waterType) => true;
+
+    public override bool OwnsAquarium(WaterTypes waterType) => false;
+}
