@@ -16,7 +16,7 @@ public sealed class FishLifeTests : WorldTest
         var english = new LocalisationSettings(LocalisationSettings.ShippedFolder, SystemLanguage.English, SystemLanguage.English);
         LocalisationHandler.Instance.RegisterSettings(english);
         Chance.Seed(3);
-        ViewFactory.Install();
+        Manager.Views = new ViewFactory();
         var manager = new SceneObject("Manager").Add(GameCatalogue.Current.CreateManager());
         Assert.True(manager.Load(out _) && manager.StopIntro(out _));
         tank = (RectAquarium)Manager.Player.CurrentAquarium!;

@@ -1,5 +1,6 @@
 using Marindel3.Content.Catalogue;
 using Marindel3.Gfx;
+using Marindel3.Logic;
 using Tessmar.Host.Rendering;
 
 namespace Marindel.Tests.Content.Fish;
@@ -59,6 +60,28 @@ public sealed class FishTextureTests : GraphicsTest
 
         cross.EraseCachedData();
         Assert.Empty(CachedFiles);
+    }
+
+    [Theory]
+    [InlineData("crea.fishKuhliLoach")]
+    [InlineData("mix_crea.fishAngelfish(0A)_crea.fishBetta_100_1")]
+    public void A_thumbnail_is_filled_and_centred_and_the_same_after_a_restart(string id)
+    {
+        Texture2D Thumbnail()
+        {
+            Graphics.Use(Device);
+            Manager manager = new SceneObject("Manager").Add(GameCatalogue.Current.CreateManager());
+            return Thumbnails.RenderThumbnail(manager.ItemPtLibrary.FindCreature(id)!)!;
+        }
+
+        Texture2D before = Thumbnail();
+        Assert.Empty(CachedFiles);
+        Restart();
+
+        Rect covered = Portraits.Covered(before)!.Value;
+        Assert.InRange(Vector2.Distance(covered.Center, before.Size / 2f), 0f, 6f);
+        Assert.InRange(Math.Max(covered.Width, covered.Height), 0.8f * before.Width, before.Width);
+        Assert.Equal(before.Pixels.ToArray(), Thumbnail().Pixels.ToArray());
     }
 
     [Fact]
