@@ -2,7 +2,9 @@ using Marindel3.Gfx;
 
 namespace Marindel3.Content.Fish;
 
-/// <summary>Turns the look of a species into its appearance record. Its mesh and textures are only made when they are first loaded.</summary>
+/// <summary>
+/// Turns the look of a species into its appearance record. Its mesh and textures are only made when they are first loaded.
+/// </summary>
 public static class FishGenerator
 {
     public static FishGfxData Register(string id, FishLook look)

@@ -92,7 +92,9 @@ internal static class FishRecordBuilder
     private static float RippleAngle(FinShape fin) =>
         float.Lerp(8f, 3f, Scalar.InverseLerp(15f, 60f, Enumerable.Range(0, fin.Sheet.Columns).Max(column => fin.ReachOf(column))));
 
-    /// <summary>The fish bumps into things with a sphere, and feels them coming with three capsules along its back, middle and belly.</summary>
+    /// <summary>
+    /// The fish bumps into things with a sphere, and feels them coming with three capsules along its back, middle and belly.
+    /// </summary>
     private static void SetColliders(FishGfxData data, FishShape shape)
     {
         float size = shape.Look.Size;

@@ -113,6 +113,7 @@ public sealed class FishLifeTests : WorldTest
     [Fact]
     public void An_attacker_outlives_its_victim_and_a_view_that_was_never_set_up_goes_quietly()
     {
+        Manager.Player.AddXP(100_000, playSound: false);
         FishGfx victim = Add("Guppy"), bully = Add("Betta");
         AttackFishTarget chase = AttackFishTarget.GetNewAttackTarget(bully, 5f)!;
         chase.PositionReached();
@@ -128,9 +129,8 @@ public sealed class FishLifeTests : WorldTest
 
     private FishGfx Add(string species, bool isEgg = false)
     {
-        // As a gift would, whatever the player's level.
         CreaturePt known = GameCatalogue.Current.Items.FindCreature("crea.fish" + species)!;
-        var creature = new Creature(known, isEgg, isAdult: !isEgg) { IsGift = true };
+        var creature = new Creature(known, isEgg, isAdult: !isEgg);
         Assert.True(tank.TryToAddItem(creature, out LogicError? error), error?.ToString());
         return (FishGfx)creature.Gfx!;
     }

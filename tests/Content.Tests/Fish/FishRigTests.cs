@@ -26,7 +26,8 @@ public sealed class FishRigTests : WorldTest
             Assert.All(mesh.BoneWeights.ToArray(), weight => Assert.Equal(1f, weight.Weight0 + weight.Weight1, 0.001f));
             for (int bone = 0; bone < FishSkeleton.BoneCount; bone++)
             {
-                Vector3 error = Vector3.Transform(Vector3.One, mesh.BindPoses[bone]) - Vector3.Transform(Vector3.One, bound.BindPoses[bone]);
+                Vector3 error =
+                    Vector3.Transform(Vector3.One, mesh.BindPoses[bone]) - Vector3.Transform(Vector3.One, bound.BindPoses[bone]);
                 Assert.True(error.Length() < 0.001f, $"{species.Name}, bone {bone}");
             }
         }
@@ -73,7 +74,8 @@ public sealed class FishRigTests : WorldTest
         new FinDrawOrder(mesh, FishTriangleInfo.Common).Update(fish, camera);
 
         ReadOnlySpan<int> fins = mesh.GetTriangles(1);
-        Assert.Equal(seesLeftSide, fins.IndexOf(FishTriangleInfo.Common.TriLeftPectoral) > fins.IndexOf(FishTriangleInfo.Common.TriRightPectoral));
+        Assert.Equal(
+            seesLeftSide, fins.IndexOf(FishTriangleInfo.Common.TriLeftPectoral) > fins.IndexOf(FishTriangleInfo.Common.TriRightPectoral));
     }
 
     [Theory]

@@ -39,7 +39,8 @@ public sealed class FishTextureTests : GraphicsTest
     public void A_cross_shows_both_parents_and_is_kept_on_disk_until_it_is_erased()
     {
         const string Id = "cross";
-        FishGfxData cross = FishGfxData.GetMixedData(Id, Look("YellowTang"), Look("PurpleTang"), 1f, FishGfxMixParameter.GetCombinationByNumber(2));
+        FishGfxData cross =
+            FishGfxData.GetMixedData(Id, Look("YellowTang"), Look("PurpleTang"), 1f, FishGfxMixParameter.GetCombinationByNumber(2));
         cross.LoadTexturesAndMesh(persist: true);
         Color32[] pixels = [.. cross.LoadedBodyTexture!.Pixels];
         Color head = cross.LoadedBodyTexture.GetPixelBilinear(0.15f, 0.3f), rear = cross.LoadedBodyTexture.GetPixelBilinear(0.9f, 0.3f);
@@ -98,7 +99,8 @@ public sealed class FishTextureTests : GraphicsTest
         child.LoadTexturesAndMesh(persist: false);
 
         (float U, float V)[] quadrants = [(0.25f, 0.75f), (0.75f, 0.75f), (0.25f, 0.25f), (0.75f, 0.25f)];
-        Assert.Equal([Color.Blue, Color.Red, Color.Red, Color.Red], quadrants.Select(at => child.LoadedIlumTexture!.GetPixelBilinear(at.U, at.V)));
+        Assert.Equal(
+            [Color.Blue, Color.Red, Color.Red, Color.Red], quadrants.Select(at => child.LoadedIlumTexture!.GetPixelBilinear(at.U, at.V)));
     }
 
     private static FishGfxData Look(string name) => (FishGfxData)GameCatalogue.Current.Items.FindCreature("crea.fish" + name)!.GfxData!;

@@ -53,7 +53,8 @@ internal sealed class FishShots : IShotSource
             for (int pass = 0; pass < PassMixParameter.PassCount; pass++)
             {
                 float merge = pass % 2 == 0 ? 1f : 0.5f;
-                FishGfxData child = FishGfxData.GetMixedData($"{a}{b}{pass}", Find(a), Find(b), merge, FishGfxMixParameter.GetCombinationByNumber(pass));
+                FishGfxData child =
+                    FishGfxData.GetMixedData($"{a}{b}{pass}", Find(a), Find(b), merge, FishGfxMixParameter.GetCombinationByNumber(pass));
                 sheet.Add($"{a} x {b} {pass}", studio.Photograph(child, merge: merge));
             }
         }
@@ -68,7 +69,8 @@ internal sealed class FishShots : IShotSource
         var sheet = new ContactSheet(hues.Length, studio.Width, studio.Height);
         foreach ((string name, float hue) in from couple in Couples from hue in hues select (couple.B, hue))
         {
-            var recolored = (FishGfxData)CreatureGfxData.GetRecoloredData($"{name}{hue}", Find(name), new GfxRecolorParameter { HueOffset = hue })!;
+            var recolored =
+                (FishGfxData)CreatureGfxData.GetRecoloredData($"{name}{hue}", Find(name), new GfxRecolorParameter { HueOffset = hue })!;
             sheet.Add($"{name} {hue}", studio.Photograph(recolored));
         }
 
@@ -79,7 +81,8 @@ internal sealed class FishShots : IShotSource
     {
         (string Label, FishStudio.Pose Pose)[] poses =
         [
-            ("from ahead", new(Yaw: -62f)), ("turning, from above", new(Roll: -55f, Bend: 0.4f)), ("right side, eating", new(Yaw: 195f, Mouth: 1f)),
+            ("from ahead", new(Yaw: -62f)), ("turning, from above", new(Roll: -55f, Bend: 0.4f)),
+            ("right side, eating", new(Yaw: 195f, Mouth: 1f)),
             ("newborn", new(Baby: 1f)), ("sick", new(Sickness: 0.9f)),
         ];
         var studio = new FishStudio(380, 300);

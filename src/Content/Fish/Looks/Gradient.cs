@@ -18,5 +18,7 @@ public sealed class Gradient(string text) : IWrittenAsText
     }
 
     private static Vector4 ReadStop(string word) =>
-        Color.TryParse(word, out Color color) ? color.ToVector4() : throw new FormatException($"expected a colour such as 3a7fd0, not \"{word}\"");
+        Color.TryParse(word, out Color color)
+            ? color.ToVector4()
+            : throw new FormatException($"expected a colour such as 3a7fd0, not \"{word}\"");
 }

@@ -2,7 +2,9 @@ using Marindel3.Content.Yaml;
 
 namespace Marindel3.Content.Fish;
 
-/// <summary>One marking: a shape or a repeating pattern, filled with a colour. With neither, it covers everything it is allowed to.</summary>
+/// <summary>
+/// One marking: a shape or a repeating pattern, filled with a colour. With neither, it covers everything it is allowed to.
+/// </summary>
 public sealed record PaintLayer : IValidated
 {
     /// <summary>A stroke along this line, <see cref="Width"/> wide. With several widths it swells and tapers through them.</summary>
@@ -22,7 +24,9 @@ public sealed record PaintLayer : IValidated
     /// <summary>A mesh of lines, <see cref="Width"/> wide, round cells of about this size.</summary>
     public float Net { get; init; }
 
-    /// <summary>Lines, <see cref="Width"/> wide and this far apart, at <see cref="Angle"/> or in rings round <see cref="Around"/>.</summary>
+    /// <summary>
+    /// Lines, <see cref="Width"/> wide and this far apart, at <see cref="Angle"/> or in rings round <see cref="Around"/>.
+    /// </summary>
     public float Stripes { get; init; }
 
     /// <summary>Blotches of about this size, which take up a share of <see cref="Cover"/>.</summary>
@@ -75,7 +79,8 @@ public sealed record PaintLayer : IValidated
 
     public IEnumerable<string> FindProblems()
     {
-        bool[] shapes = [Band is not null, Patch is not null, Spots is not null, Dots > 0, Net > 0, Stripes > 0, Mottle > 0, Rim > 0, Tips > 0];
+        bool[] shapes =
+            [Band is not null, Patch is not null, Spots is not null, Dots > 0, Net > 0, Stripes > 0, Mottle > 0, Rim > 0, Tips > 0];
         if (shapes.Count(given => given) > 1)
         {
             yield return "a layer has one of band, patch, spots, dots, net, stripes, mottle, rim and tips";

@@ -1,6 +1,8 @@
 namespace Marindel3.Content.Fish;
 
-/// <summary>Paints the body of a species: ground colour and markings, then what every fish has, from scales to the glint in its eye.</summary>
+/// <summary>
+/// Paints the body of a species: ground colour and markings, then what every fish has, from scales to the glint in its eye.
+/// </summary>
 internal sealed class BodyPainter
 {
     /// <summary>The share of the gloss channel that plain skin uses; what lies above it is metallic colour.</summary>
@@ -28,7 +30,8 @@ internal sealed class BodyPainter
         cheek = new Contour(GillCurve(float.Lerp(look.Eye.X + look.Eye.Radius, look.Head, 0.4f))[3..^2]);
         head = new Contour([.. gill, new(gill[^1].X, -200f), new(-50f, 0f), new(gill[0].X - 40f, gill[0].Y + 150f), gill[0]]);
         mouth = new Contour([body.Snout - Vector2.UnitX, body.Snout + look.Mouth * new Vector2(0.55f, 0.3f), body.Snout + look.Mouth]);
-        lateralLine = new Contour([.. Enumerable.Range(0, 17).Select(step => LateralLineAt(float.Lerp(look.Head, BodyShape.Length, step / 16f)))]);
+        lateralLine =
+            new Contour([.. Enumerable.Range(0, 17).Select(step => LateralLineAt(float.Lerp(look.Head, BodyShape.Length, step / 16f)))]);
         pectoral = new Contour([shape.Pectoral.Edge[0], shape.Pectoral.Edge[^1]]);
         for (int column = 0; column < Sheet.Body.Columns; column++)
         {
@@ -85,7 +88,8 @@ internal sealed class BodyPainter
     private (Pigment Pigment, float Gloss) SkinAt(Vector2 position, Vector3 around)
     {
         Vector2 unrolled = position with { Y = around.X };
-        (float shadow, float luck) = ScaleCoat.At(unrolled * (look.Scales / BodyShape.Length) + new Vector2(Grain.Smooth(unrolled / 6f, 5) * 0.12f));
+        (float shadow, float luck) =
+            ScaleCoat.At(unrolled * (look.Scales / BodyShape.Length) + new Vector2(Grain.Smooth(unrolled / 6f, 5) * 0.12f));
         float behindHead = position.X > look.Head + 6f ? 6f : head.SignedDistance(position);
         float relief = look.Relief * Grain.Ramp(-0.3f, 1.5f, behindHead);
 
@@ -146,9 +150,12 @@ internal sealed class BodyPainter
         float top = look.Eye.Y + 1.6f * look.Eye.Radius;
         float bottom = body.Bottom(rear * 0.62f) - 1f;
         float apex = float.Lerp(look.Eye.Y, bottom, 0.3f);
-        return [.. Enumerable.Range(0, 17).Select(step => float.Lerp(top, bottom, step / 16f)).Select(y => new Vector2(rear * (1f - Retreat(y)), y))];
+        return [.. Enumerable.Range(0, 17).Select(step => float.Lerp(top, bottom, step / 16f))
+            .Select(y => new Vector2(rear * (1f - Retreat(y)), y))];
 
-        float Retreat(float y) => y > apex ? 0.16f * MathF.Pow((y - apex) / (top - apex), 2f) : 0.38f * MathF.Pow((apex - y) / (apex - bottom), 2.2f);
+        float Retreat(float y) => y > apex
+            ? 0.16f * MathF.Pow((y - apex) / (top - apex), 2f)
+            : 0.38f * MathF.Pow((apex - y) / (apex - bottom), 2.2f);
     }
 
     private Vector2 LateralLineAt(float x) => new(x, float.Lerp(body.Middle(x), body.Top(x), 0.45f * Grain.Ramp(95f, 45f, x)));

@@ -46,7 +46,8 @@ internal sealed class Contour
         {
             Vector<float> x = new Vector<float>(point.X) - block.X;
             Vector<float> y = new Vector<float>(point.Y) - block.Y;
-            Vector<float> along = Vector.ClampNative((x * block.StepX + y * block.StepY) * block.InverseSquare, Vector<float>.Zero, Vector<float>.One);
+            Vector<float> along =
+                Vector.ClampNative((x * block.StepX + y * block.StepY) * block.InverseSquare, Vector<float>.Zero, Vector<float>.One);
             x -= along * block.StepX;
             y -= along * block.StepY;
             nearest = Vector.MinNative(nearest, Vector.SquareRoot(x * x + y * y) - block.Radius - along * block.RadiusStep);

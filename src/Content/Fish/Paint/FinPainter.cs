@@ -56,7 +56,8 @@ internal sealed class FinPainter(FishShape shape, FinShape fin, Marking[] markin
     /// <summary>The painted skin of the body, carried on beyond its profile.</summary>
     private Vector4 SkinAtRoot(Vector2 position)
     {
-        var skin = new Pigment(shape.Look.Skin.At(Scalar.InverseLerp(shape.Body.Top(position.X), shape.Body.Bottom(position.X), position.Y)));
+        var skin =
+            new Pigment(shape.Look.Skin.At(Scalar.InverseLerp(shape.Body.Top(position.X), shape.Body.Bottom(position.X), position.Y)));
         foreach (Marking marking in markings)
         {
             marking.Apply(new SkinPoint(FishParts.Body, position, position, 0f), ref skin);

@@ -10,7 +10,7 @@ internal static class FishTextures
 {
     private const int Width = 512;
     private const int Height = 384;
-    private const float AtlasGutter = 0.02f;
+    private static readonly Vector2 AtlasGutter = new(0.01f, 0.025f);
 
     /// <summary>Colour, with gloss in the alpha channel.</summary>
     public static Texture2D PaintBody(FishShape shape) => Paint(Width, Height, new BodyPainter(shape).ColorAt);
@@ -43,7 +43,8 @@ internal static class FishTextures
     {
         foreach (FinPainter painter in painters)
         {
-            if (painter.Sheet.Atlas.Inflate(AtlasGutter).Contains(uv) && MathF.Abs(uv.X - painter.Sheet.Atlas.Center.X) < (painter.Sheet.Atlas.Width + AtlasGutter) / 2f)
+            Rect atlas = painter.Sheet.Atlas;
+            if (Rect.MinMax(atlas.Min - AtlasGutter, atlas.Max + AtlasGutter).Contains(uv))
             {
                 return painter.PaintAt(uv);
             }

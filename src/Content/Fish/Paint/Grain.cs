@@ -47,7 +47,8 @@ internal static class Grain
             for (int column = middle - 1; column <= middle + 1; column++)
             {
                 var shift = new Vector2(Hash(column, row, seed), Hash(column, row, seed + 1));
-                float distance = Vector2.DistanceSquared(point, new Vector2(column + stagger, row * RowHeight) + (shift - new Vector2(0.5f)) * Scatter);
+                float distance =
+                    Vector2.DistanceSquared(point, new Vector2(column + stagger, row * RowHeight) + (shift - new Vector2(0.5f)) * Scatter);
                 (nearest, second, luck) = distance < nearest
                     ? (distance, nearest, shift.X * 61f % 1f)
                     : (nearest, float.MinNative(second, distance), luck);

@@ -29,11 +29,13 @@ internal sealed class Marking
         reach = layer.Soft + layer.EdgeWidth + 2f * layer.Wobble + layer.Speckle;
     }
 
-    public static Marking[] AllOf(FishLook look) => [.. look.Paint.Select((layer, index) => new Marking(layer, seed: 7 * index + look.Scales))];
+    public static Marking[] AllOf(FishLook look) =>
+        [.. look.Paint.Select((layer, index) => new Marking(layer, seed: 7 * index + look.Scales))];
 
     public void Apply(in SkinPoint point, ref Pigment pigment)
     {
-        if ((layer.On & point.Part) == 0 || shape?.IsWithin(reach, point.Position) == false || limit?.IsWithin(layer.Fade, point.Position) == false)
+        if ((layer.On & point.Part) == 0 || shape?.IsWithin(reach, point.Position) == false
+            || limit?.IsWithin(layer.Fade, point.Position) == false)
         {
             return;
         }

@@ -2,7 +2,9 @@ using System.Runtime.Intrinsics;
 
 namespace Marindel3.Content.Fish;
 
-/// <summary>Stripes that fork and meander as they do in skin: the sum of a few waves of one length that run in scattered directions.</summary>
+/// <summary>
+/// Stripes that fork and meander as they do in skin: the sum of a few waves of one length that run in scattered directions.
+/// </summary>
 internal sealed class StripeField
 {
     private readonly PaintLayer layer;

@@ -91,7 +91,8 @@ internal sealed class BodyShape
 
         // A drawn-out snout or a thin tail stalk is never much wider than it is deep.
         float halfWidth = Math.Min(HeightOf(ThicknessProfile, x) * look.Width / 2f, depth * (0.5f + 0.4f * look.FlatBelly));
-        float section = MathF.Pow(Math.Max(sin, 0f), keel * (1f - 0.6f * look.FlatBelly * Math.Max(cos, 0f))) * (1f + 0.3f * look.FlatBelly * cos);
+        float section =
+            MathF.Pow(Math.Max(sin, 0f), keel * (1f - 0.6f * look.FlatBelly * Math.Max(cos, 0f))) * (1f + 0.3f * look.FlatBelly * cos);
         float rounding = TailRounding * Scalar.InverseLerp(FishTopology.RingX[^2], FishTopology.RingX[^1], x) * cos * cos;
         return new Vector3(x - rounding, Middle(x) - cos * depth / 2f, -halfWidth * section);
     }

@@ -74,7 +74,8 @@ internal sealed class FinShape
         return new FinShape(
             Sheet.Tail,
             look,
-            edge.Map(p => root + p * look.Size).Between(new Vector2(TailRootX, root.Y + halfDepth), new Vector2(TailRootX, root.Y - halfDepth)));
+            edge.Map(
+                p => root + p * look.Size).Between(new Vector2(TailRootX, root.Y + halfDepth), new Vector2(TailRootX, root.Y - halfDepth)));
     }
 
     public static FinShape Paired(Sheet sheet, FinLook look, Vector2 root) => new(sheet, look, look.Edge.Map(p => root + p * look.Size));
@@ -118,7 +119,8 @@ internal sealed class FinShape
         return Vector2.Lerp(values[cell], values[cell + 1], column - cell);
     }
 
-    private static float SignedArea(Vector2[] polygon) => polygon.Select((p, i) => Vector2.Cross(p, polygon[(i + 1) % polygon.Length])).Sum();
+    private static float SignedArea(Vector2[] polygon) =>
+        polygon.Select((p, i) => Vector2.Cross(p, polygon[(i + 1) % polygon.Length])).Sum();
 
     /// <summary>Spreads the rays between two outer ones that have the whole edge between them.</summary>
     /// <param name="leansLate">For a fin along the body, whose rays lie down only near its rear end.</param>
@@ -135,7 +137,9 @@ internal sealed class FinShape
         {
             // The rear is at the end that lies farther along the body.
             const float UsualLean = 35f;
-            (first, last) = RunsBackwards ? (Math.Max(first, UsualLean), Math.Min(last, UsualLean)) : (Math.Max(first, -UsualLean), Math.Min(last, -UsualLean));
+            (first, last) = RunsBackwards
+                ? (Math.Max(first, UsualLean), Math.Min(last, UsualLean))
+                : (Math.Max(first, -UsualLean), Math.Min(last, -UsualLean));
         }
 
         return [.. Enumerable.Range(0, Sheet.Columns).Select(Direction)];

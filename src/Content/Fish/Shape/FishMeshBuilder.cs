@@ -34,7 +34,8 @@ internal static class FishMeshBuilder
         }
 
         BoneWeightOverride[] corrections =
-            [.. FishSkinning.OnBothSides(FishSkinning.Corrections(shape)).Select(entry => new BoneWeightOverride(entry.Vertex, entry.Weights))];
+            [.. FishSkinning.OnBothSides(FishSkinning.Corrections(shape))
+                .Select(entry => new BoneWeightOverride(entry.Vertex, entry.Weights))];
         return new FishMeshData(vertices, normals, corrections, FishMeshData.CompressBindPoses(new FishPose(shape).BindPoses));
     }
 

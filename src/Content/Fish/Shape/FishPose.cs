@@ -24,7 +24,8 @@ internal sealed class FishPose
         }
 
         PlaceHead(shape);
-        PlacePair(FishSkeleton.Pelvics, (shape.FinVertex(shape.Pelvic, 0, 0) + shape.FinVertex(shape.Pelvic, Sheet.Pelvic.Columns - 1, 0)) / 2f);
+        PlacePair(
+            FishSkeleton.Pelvics, (shape.FinVertex(shape.Pelvic, 0, 0) + shape.FinVertex(shape.Pelvic, Sheet.Pelvic.Columns - 1, 0)) / 2f);
         for (int ray = 0; ray < FishSkeleton.PectoralCount; ray++)
         {
             PlacePair(FishSkeleton.Pectorals + ray, shape.FinVertex(shape.Pectoral, ray, 0));

@@ -9,7 +9,9 @@ internal sealed class FishShape
     /// <summary>How far a pectoral fin at rest stands off the flank for each unit of its length.</summary>
     private const float PectoralSplay = 0.12f;
 
-    /// <summary>A fish without barbels keeps their vertices, too small and too clear to see, so that it can be crossed with one that has.</summary>
+    /// <summary>
+    /// A fish without barbels keeps their vertices, too small and too clear to see, so that it can be crossed with one that has.
+    /// </summary>
     private static readonly FinLook NoBarbel = new()
     {
         Edge = new Outline("0,0 1,-4 2,0"),

@@ -12,13 +12,13 @@ internal static class FishSkinning
     /// <summary>How much of the tail's movement comes from the end of the spine rather than from the tail's own bones.</summary>
     private const float TailSpineShare = 0.4f;
 
-    /// <summary>The skinning that suits every species, by stored vertex; the fins along the body start out spread over their bones.</summary>
+    /// <summary>The skinning that suits every species, by stored vertex. The dorsal and anal fins await correction.</summary>
     public static IEnumerable<(int Vertex, BoneWeightData Weights)> Common() =>
     [
         .. Skin(Sheet.Body, OfBody),
         .. Skin(Sheet.Tail, OfTail),
-        .. Skin(Sheet.Dorsal, (column, _) => Along(FishSkeleton.BackFin, FishSkeleton.BackFinCount, Spread(Sheet.Dorsal, column, FishSkeleton.BackFinCount))),
-        .. Skin(Sheet.Anal, (column, _) => Along(FishSkeleton.AnalFin, FishSkeleton.AnalFinCount, Spread(Sheet.Anal, column, FishSkeleton.AnalFinCount))),
+        .. Skin(Sheet.Dorsal, (_, _) => Only(FishSkeleton.BackFin)),
+        .. Skin(Sheet.Anal, (_, _) => Only(FishSkeleton.AnalFin)),
         .. Skin(Sheet.Pectoral, (column, _) => Only(FishSkeleton.Pectorals + column)),
         .. Skin(Sheet.Pelvic, (_, _) => Only(FishSkeleton.Pelvics)),
         .. Skin(Sheet.Barbel, (_, _) => new BoneWeightData(FishSkeleton.Root, FishSkeleton.LowerJaw, 0.5f, 0.5f)),
@@ -82,7 +82,9 @@ internal static class FishSkinning
     }
 
     private static int BellyOf(int link) =>
-        link is >= FishSkeleton.BellyLink and < FishSkeleton.BellyLink + FishSkeleton.BellyCount ? FishSkeleton.Belly + link - FishSkeleton.BellyLink : link;
+        link is >= FishSkeleton.BellyLink and < FishSkeleton.BellyLink + FishSkeleton.BellyCount
+            ? FishSkeleton.Belly + link - FishSkeleton.BellyLink
+            : link;
 
     /// <summary>Whole in the middle of a link, so that a joint is shared evenly between its two links.</summary>
     private static float LinkAt(float x) => x / LinkLength - 0.5f;

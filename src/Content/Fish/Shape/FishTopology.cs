@@ -45,7 +45,10 @@ internal sealed class FishTopology
 
     /// <summary>The x of each ring of the body, closer together where the head curves.</summary>
     public static ReadOnlySpan<float> RingX =>
-        [0f, 0.7f, 2.4f, 5f, 8.5f, 12.5f, 17f, 22f, 27f, 32.5f, 38.5f, 44.5f, 50.5f, 56.5f, 62.5f, 68.5f, 74.5f, 80f, 85.5f, 91f, 96f, 102f];
+    [
+        0f, 0.7f, 2.4f, 5f, 8.5f, 12.5f, 17f, 22f, 27f, 32.5f, 38.5f, 44.5f, 50.5f, 56.5f, 62.5f, 68.5f,
+        74.5f, 80f, 85.5f, 91f, 96f, 102f,
+    ];
 
     /// <summary>The eye's own patch of the body texture.</summary>
     public static Rect EyeAtlas { get; } = new(0.02f, 0.785f, 0.16f, 0.205f);
@@ -154,7 +157,8 @@ internal sealed class FishTopology
 
     private IEnumerable<int> EyeTriangles() => Enumerable.Range(0, EyeSectors)
         .Select(sector => (Inner: 1 + sector, Next: 1 + (sector + 1) % EyeSectors))
-        .SelectMany(s => new[] { 0, s.Next, s.Inner, s.Inner, s.Next, s.Next + EyeSectors, s.Inner, s.Next + EyeSectors, s.Inner + EyeSectors })
+        .SelectMany(
+            s => new[] { 0, s.Next, s.Inner, s.Inner, s.Next, s.Next + EyeSectors, s.Inner, s.Next + EyeSectors, s.Inner + EyeSectors })
         .Select(index => eyeVertices[index]);
 
     private int[] Mirrored(int[] triangles) => [.. triangles.Chunk(3).SelectMany(corners => Enumerable.Reverse(corners)).Select(MirrorOf)];

@@ -55,10 +55,12 @@ public abstract class CreatureGfxData : DataAsset
         string uniqueId, CreatureGfxData? a, CreatureGfxData? b, float mergeAmount, GfxMixParameter? gfxMixParameter) =>
         (a, b, gfxMixParameter) switch
         {
-            (StarfishGfxData x, StarfishGfxData y, StarfishGfxMixParameter p) => StarfishGfxData.GetMixedData(uniqueId, x, y, mergeAmount, p),
+            (StarfishGfxData x, StarfishGfxData y, StarfishGfxMixParameter p) =>
+                StarfishGfxData.GetMixedData(uniqueId, x, y, mergeAmount, p),
             (JellyGfxData x, JellyGfxData y, JellyGfxMixParameter p) => JellyGfxData.GetMixedData(uniqueId, x, y, mergeAmount, p),
             (FishGfxData x, FishGfxData y, FishGfxMixParameter p) => FishGfxData.GetMixedData(uniqueId, x, y, mergeAmount, p),
-            (SeahorseGfxData x, SeahorseGfxData y, SeahorseGfxMixParameter p) => SeahorseGfxData.GetMixedData(uniqueId, x, y, mergeAmount, p),
+            (SeahorseGfxData x, SeahorseGfxData y, SeahorseGfxMixParameter p) =>
+                SeahorseGfxData.GetMixedData(uniqueId, x, y, mergeAmount, p),
             (TurtleGfxData x, TurtleGfxData y, TurtleGfxMixParameter p) => TurtleGfxData.GetMixedData(uniqueId, x, y, mergeAmount, p),
             (SeashellGfxData x, SeashellGfxData y, SeashellGfxMixParameter p) => SeashellGfxData.GetMixedData(x, y, mergeAmount, p),
             (BigFishGfxData x, BigFishGfxData y, BigFishGfxMixParameter p) => BigFishGfxData.GetMixedData(uniqueId, x, y, mergeAmount, p),

@@ -88,7 +88,8 @@ public sealed partial class FishGfx
     }
 
     /// <summary>A fish faces its own -x.</summary>
-    private static Quaternion Attitude(float yaw, float pitch) => Quaternion.AngleAxis(yaw, Vector3.Up) * Quaternion.AngleAxis(pitch, Vector3.Back);
+    private static Quaternion Attitude(float yaw, float pitch) =>
+        Quaternion.AngleAxis(yaw, Vector3.Up) * Quaternion.AngleAxis(pitch, Vector3.Back);
 
     private static float DampAtGlass(float speed, float position, float tankSize) =>
         (speed < 0f ? position : tankSize - position) < DampVelAtBorderRange ? speed * GlassDamping : speed;
@@ -105,7 +106,9 @@ public sealed partial class FishGfx
         // A sick fish looks for its place from somewhere in the tank too, not from the corner where it was made.
         float depth = GfxData.SwimType == FishSwimType.Ground ? AquariumGfx.Dimension.Y : UsualDepth;
         Transform.Position = AquariumGfx.GetRandomPosition(2f, depth, 2f, checkDecoCollision: true);
-        Target = LooksSick ? SickFishTarget.GetNewSickFishTarget(this, SickTargetSeconds) : EmptyFishTarget.GetNewTarget(Transform.Position);
+        Target = LooksSick
+            ? SickFishTarget.GetNewSickFishTarget(this, SickTargetSeconds)
+            : EmptyFishTarget.GetNewTarget(Transform.Position);
         Transform.Position = Target.Position;
 
         // Or every fish of a tank would set out the same way.
@@ -216,7 +219,8 @@ public sealed partial class FishGfx
     {
         FishBoneSpineRoot spine = FishBones.SpineRootBone;
         float limit = Time.DeltaTime * 4f * MathF.Abs(fishYAcc) * overallRotateSpeed;
-        currentBendChange = float.Lerp(currentBendChange, Math.Clamp(fishYAcc - spine.BendPhase, -limit, limit), ConstantsGfx.Fac90InvFps30);
+        currentBendChange =
+            float.Lerp(currentBendChange, Math.Clamp(fishYAcc - spine.BendPhase, -limit, limit), ConstantsGfx.Fac90InvFps30);
         spine.BendPhase = spine.BendPhase * ConstantsGfx.Fac99Fps30 + currentBendChange;
         spine.SwimTime += Time.DeltaTime * Math.Max(MathF.Pow(overallSwimSpeed, 0.75f), 0.1f);
         if (IsVisible)
@@ -235,7 +239,8 @@ public sealed partial class FishGfx
         {
             avoidInProgress = true;
             float rise = Body.Velocity.Y;
-            Body.Velocity = Body.Velocity with { Y = height < 0f ? Math.Max(rise, -LiftPerDepth * height) : rise < 0f ? rise * height : rise };
+            rise = height < 0f ? Math.Max(rise, -LiftPerDepth * height) : Math.Max(rise, rise * height);
+            Body.Velocity = Body.Velocity with { Y = rise };
         }
     }
 }

@@ -4,7 +4,9 @@ using VerletPhysics;
 
 namespace Marindel3.Gfx;
 
-/// <summary>The view of an ordinary fish in a rectangular tank. This part sets it up and keeps its looks in step with the creature.</summary>
+/// <summary>
+/// The view of an ordinary fish in a rectangular tank. This part sets it up and keeps its looks in step with the creature.
+/// </summary>
 public sealed partial class FishGfx : CreatureGfx, ITriggerListener
 {
     // A fish is small up to the first of these spine lengths and large from the second.
@@ -204,7 +206,8 @@ public sealed partial class FishGfx : CreatureGfx, ITriggerListener
             Material = ResourcesGfx.Instance.PhysMatFish,
             Enabled = !Logic.IsEgg,
         });
-        foreach ((int direction, float radius, Vector3 center, float height) in new[] { GfxData.Trigger1, GfxData.Trigger2, GfxData.Trigger3 })
+        foreach ((int direction, float radius, Vector3 center, float height)
+            in new[] { GfxData.Trigger1, GfxData.Trigger2, GfxData.Trigger3 })
         {
             SceneObject.Add(new CapsuleCollider
             {

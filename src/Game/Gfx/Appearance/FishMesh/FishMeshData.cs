@@ -2,7 +2,9 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel3.Gfx;
 
-/// <summary>One species' fit of the common fish mesh. Only the midline and one side are stored; the other side is their mirror image.</summary>
+/// <summary>
+/// One species' fit of the common fish mesh. Only the midline and one side are stored; the other side is their mirror image.
+/// </summary>
 public sealed class FishMeshData : DataAsset
 {
     public const int FixedVertexCount = 377;

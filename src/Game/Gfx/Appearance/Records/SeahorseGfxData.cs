@@ -58,7 +58,8 @@ public sealed class SeahorseGfxData : TexturedGfxData
         {
             { ItemA: SeahorseGfxData a, ItemB: SeahorseGfxData b, GfxMixParam: SeahorseGfxMixParameter mix } =>
                 SeahorseGfxTextureGenerator.GetMixedTexture(a, b, mix),
-            { ItemA: SeahorseGfxData source, GfxRecolorParam: { } recolor } => SeahorseGfxTextureGenerator.GetRecoloredTexture(source, recolor),
+            { ItemA: SeahorseGfxData source, GfxRecolorParam: { } recolor } =>
+                SeahorseGfxTextureGenerator.GetRecoloredTexture(source, recolor),
             _ => null,
         };
         return HasSkins;

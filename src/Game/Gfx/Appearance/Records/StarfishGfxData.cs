@@ -42,7 +42,8 @@ public sealed class StarfishGfxData : TexturedGfxData
         {
             { ItemA: StarfishGfxData a, ItemB: StarfishGfxData b, GfxMixParam: StarfishGfxMixParameter mix } =>
                 StarfishGfxTextureGenerator.GetMixedTexture(a, b, mix),
-            { ItemA: StarfishGfxData source, GfxRecolorParam: { } recolor } => StarfishGfxTextureGenerator.GetRecoloredTexture(source, recolor),
+            { ItemA: StarfishGfxData source, GfxRecolorParam: { } recolor } =>
+                StarfishGfxTextureGenerator.GetRecoloredTexture(source, recolor),
             _ => null,
         };
         return HasSkins;

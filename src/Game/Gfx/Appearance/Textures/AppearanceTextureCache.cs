@@ -3,7 +3,9 @@ using Tessmar.Host.Storage;
 
 namespace Marindel3.Gfx;
 
-/// <summary>Keeps the textures of bred and recoloured creatures between runs. Each can be rendered again, so no failure here matters.</summary>
+/// <summary>
+/// Keeps the textures of bred and recoloured creatures between runs. Each can be rendered again, so no failure here matters.
+/// </summary>
 public static class AppearanceTextureCache
 {
     public const string TextureDataPath = "textures/";

@@ -23,6 +23,7 @@ internal static class SeahorseGfxTextureGenerator
         }
 
         return TexturePass.Render(
-            Size, TexturePass.GuidedCombine(TexturePass.FishCombineWithAlpha, a.LoadedTexture, b.LoadedTexture, mergeA, mergeB, mix.ShaderPass));
+            Size, TexturePass.GuidedCombine(
+                TexturePass.FishCombineWithAlpha, a.LoadedTexture, b.LoadedTexture, mergeA, mergeB, mix.ShaderPass));
     }
 }

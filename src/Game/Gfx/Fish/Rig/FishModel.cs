@@ -51,13 +51,15 @@ public sealed class FishModel
         Material body = materials[0];
         body.SetFloat("_DisplacePhaseX", Real(own.XTexOffset, range.XTexOffetMin, range.XTexOffetMax, 0f));
         body.SetFloat("_DisplacePhaseY", Real(own.YTexOffset, range.YTexOffetMin, range.YTexOffetMax, 0f));
-        body.SetFloat("_DisplaceZoom", Real(own.TexScale, range.TexScaleMin, range.TexScaleMax, (range.TexScaleMin + range.TexScaleMax) / 2f));
+        body.SetFloat(
+            "_DisplaceZoom", Real(own.TexScale, range.TexScaleMin, range.TexScaleMax, (range.TexScaleMin + range.TexScaleMax) / 2f));
 
         static float Real(float value, float min, float max, float neutral = 1f) =>
             CreatureFishPhenotypeParameters.GetRealValue(value, min, max, neutral);
     }
 
-    public void RefreshShininess() => SetEffect("M_SHININESS", Manager.UseFishShininess && Data.Shininess > LeastShininess, "_Shininess", Data.Shininess);
+    public void RefreshShininess() =>
+        SetEffect("M_SHININESS", Manager.UseFishShininess && Data.Shininess > LeastShininess, "_Shininess", Data.Shininess);
 
     public void SetSickness(bool looksSick, float sickness) => SetEffect("M_SICK", looksSick, "_Sickness", sickness);
 

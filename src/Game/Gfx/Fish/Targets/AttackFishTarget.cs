@@ -1,6 +1,8 @@
 namespace Marindel3.Gfx;
 
-/// <summary>A meeker fish to chase. Whenever the attacker comes near, the victim flees, and the chase goes on until its time is over.</summary>
+/// <summary>
+/// A meeker fish to chase. Whenever the attacker comes near, the victim flees, and the chase goes on until its time is over.
+/// </summary>
 public sealed class AttackFishTarget : SwimTarget
 {
     private readonly FishGfx attacker;

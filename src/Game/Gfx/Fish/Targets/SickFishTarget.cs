@@ -11,7 +11,8 @@ public sealed class SickFishTarget(Vector3 position, float expireInSeconds) : Sw
     public static SickFishTarget GetNewSickFishTarget(FishGfx fish, float expireInSeconds)
     {
         (float below, float above) = fish.GfxData.SwimType == FishSwimType.FreeSwimmer ? (1f, AllTheWay) : (AllTheWay, 0f);
-        Vector3 position = OpenWaterSearch.Find(fish, () => fish.AquariumGfx.GetRandomPosition(Clearance, below, above, checkDecoCollision: true));
+        Vector3 position =
+            OpenWaterSearch.Find(fish, () => fish.AquariumGfx.GetRandomPosition(Clearance, below, above, checkDecoCollision: true));
         return new SickFishTarget(position, expireInSeconds);
     }
 }
