@@ -25,6 +25,9 @@ void main()
     // Water scatters light, so even the belly is lit a little from below.
     vLight = easeOff(light.diffuse + uAmbient * 0.12 * (1.0 - vertex.normal.y));
     vHighlight = light.specular;
+
+    // However evenly the lamps stand, most light comes from above: that is what makes a fish look round.
+    vLight *= 0.72 + 0.32 * smoothstep(-0.85, 0.55, vertex.normal.y);
 }
 
 #pragma fragment

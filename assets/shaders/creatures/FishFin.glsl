@@ -12,7 +12,7 @@ void main()
     emit(vertex);
     vec3 normal = faceforward(vertex.normal, vertex.position - uCameraPosition, vertex.normal);
     Lighting light = underwaterLighting(vertex.position, normal, 14.0, 0.7);
-    vLight = easeOff(light.diffuse + uAmbient * 0.12);
+    vLight = easeOff(light.diffuse + uAmbient * 0.12) * 0.94;
     vHighlight = light.specular;
 }
 

@@ -1,7 +1,9 @@
 using Marindel3.Content.Catalogue;
+using Marindel3.Content.Tanks;
 using Marindel3.Gfx;
 using Marindel3.Logic;
 using SkiaSharp;
+using Tessmar.Host.Rendering;
 
 namespace Marindel.Dev.Shots;
 
@@ -25,6 +27,8 @@ internal sealed class FishShots : IShotSource
         new Shot("fish-crosses", _ => Crosses()),
         new Shot("fish-recolourings", _ => Recolourings()),
         new Shot("fish-states", _ => States()),
+        new Shot("fish-thumbnails", _ => Thumbs()),
+        new Shot("fish-nursery", Nursery),
     ];
 
     private static ItemPrototypeLibraryByTypeCreature Creatures => GameCatalogue.Current.Items.CreatureItemPts;
@@ -60,6 +64,37 @@ internal sealed class FishShots : IShotSource
         }
 
         return sheet.Finish();
+    }
+
+    private static SKBitmap Thumbs()
+    {
+        TankStage.Start();
+        var sheet = new ContactSheet(7, 256, 256);
+        foreach (string name in Couples.SelectMany(couple => new[] { couple.A, couple.B }))
+        {
+            sheet.Add(name, Thumbnails.RenderThumbnail(Creatures.ItemPrototypesById["crea.fish" + name])!.ToBitmap());
+        }
+
+        sheet.Add("egg", Resources.Load<Texture2D>(Thumbnails.EggPath)!.ToBitmap());
+        return sheet.Finish();
+    }
+
+    /// <summary>Eggs and young fish of all ages, close to the front glass.</summary>
+    private static SKBitmap Nursery(Stage stage)
+    {
+        TankStage.Start();
+        AquariumPersister record = TankPlan.Load("fresh").ToRecord();
+        record.Creatures = [.. Enumerable.Range(0, 30).Select(Young)];
+        Manager.Instance.ShowFriendAquarium(record);
+        ((RectAquariumCamera)Manager.CurrentAquariumCamera!).Frame(new Vector2(0f, -1f), zoom: 0.6f);
+        stage.Seconds(3f);
+        return stage.Capture();
+
+        static CreaturePersister Young(int index)
+        {
+            CreaturePt species = Creatures.ItemPrototypesById["crea.fish" + (index % 2 == 0 ? "Goldfish" : "TigerBarb")];
+            return new Creature(species, isEgg: false, isAdult: false) { Size = index / 20f - 0.9f }.GetPersister();
+        }
     }
 
     private static SKBitmap Recolourings()

@@ -41,8 +41,8 @@ internal sealed class FishStudio
         data.LoadTexturesAndMesh(persist: false);
         fish.FishBones.FitTo(data);
         fish.Projector.Enabled = false;
-        fish.Skmr.Mesh = data.LoadedMesh?.Clone(
-            ) ?? FishGfxData.GetMixedMesh(ParentMesh(data.TexData!.ItemA), ParentMesh(data.TexData.ItemB!), merge, fish.Skmr);
+        fish.Skmr.Mesh = data.LoadedMesh?.Clone()
+            ?? FishGfxData.GetMixedMesh(ParentMesh(data.TexData!.ItemA), ParentMesh(data.TexData.ItemB!), merge, fish.Skmr);
         fish.Skmr.Materials =
             [Dress(FishGfxPrefab.BodyShader, data.LoadedBodyTexture), Dress(FishGfxPrefab.FinShader, data.LoadedFinTexture)];
         Strike(fish, pose);

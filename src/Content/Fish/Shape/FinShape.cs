@@ -71,11 +71,8 @@ internal sealed class FinShape
         Outline edge = look.Edge.Points[^1].Y == 0f ? look.Edge.Then(look.Edge.Reversed().Map(p => p with { Y = -p.Y })) : look.Edge;
         var root = new Vector2(BodyShape.Length, body.Middle(BodyShape.Length));
         float halfDepth = body.Top(BodyShape.Length) - root.Y - 0.5f;
-        return new FinShape(
-            Sheet.Tail,
-            look,
-            edge.Map(
-                p => root + p * look.Size).Between(new Vector2(TailRootX, root.Y + halfDepth), new Vector2(TailRootX, root.Y - halfDepth)));
+        (Vector2 top, Vector2 bottom) = (new(TailRootX, root.Y + halfDepth), new(TailRootX, root.Y - halfDepth));
+        return new FinShape(Sheet.Tail, look, edge.Map(p => root + p * look.Size).Between(top, bottom));
     }
 
     public static FinShape Paired(Sheet sheet, FinLook look, Vector2 root) => new(sheet, look, look.Edge.Map(p => root + p * look.Size));

@@ -22,8 +22,8 @@ internal static class SeahorseGfxTextureGenerator
             return null;
         }
 
-        return TexturePass.Render(
-            Size, TexturePass.GuidedCombine(
-                TexturePass.FishCombineWithAlpha, a.LoadedTexture, b.LoadedTexture, mergeA, mergeB, mix.ShaderPass));
+        Material pass =
+            TexturePass.GuidedCombine(TexturePass.FishCombineWithAlpha, a.LoadedTexture, b.LoadedTexture, mergeA, mergeB, mix.ShaderPass);
+        return TexturePass.Render(Size, pass);
     }
 }
