@@ -1,5 +1,3 @@
-using Tessmar.MRE.Infrastructure;
-
 namespace TessmarV2.Social.CloudSave;
 
 /// <summary>A request to a network's saved games. It reports itself to its result callback when it ends.</summary>
