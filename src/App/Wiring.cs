@@ -2,7 +2,11 @@ using Marindel.App.Scenes;
 using Marindel3.Content.Fish;
 using Marindel3.Content.Scenery;
 using Marindel3.Content.Sounds;
+using Marindel3.Offline.Profile;
+using Marindel3.Offline.Server;
 using Tessmar.Host.Storage;
+using TessmarV2.MR3.Services;
+using TessmarV2.Network;
 using TessmarV2.Persistence;
 
 namespace Marindel.App;
@@ -17,6 +21,10 @@ public static class Wiring
     public static void CheckSettings(SettingsFile settings)
     {
         settings.Get<PersistenceSecrets>();
+        settings.Get<ServerOptions>().Validate();
+        settings.Get<LocalServerOptions>();
+        settings.Get<ProfileOptions>();
+        settings.Get<SocialOptions>();
     }
 
     /// <summary>Makes resources and templates known. Nothing is generated before it is used.</summary>

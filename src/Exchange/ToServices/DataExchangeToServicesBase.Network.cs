@@ -31,7 +31,6 @@ public abstract partial class DataExchangeToServicesBase
 
         public abstract void SaveForSupportCase(byte[] data, ResultCallback? callback);
         public abstract void LoadFromSupportCase(ResultCallback<byte[]>? callback);
-        public abstract void LoadFromSupportCaseTest(string id, ResultCallback<byte[]>? callback);
 
         /// <summary>Says that the game is offline, if it still is after the delay.</summary>
         public abstract void ShowNotOnlineMessageIfRequired(string? additionalLID, float inSeconds);

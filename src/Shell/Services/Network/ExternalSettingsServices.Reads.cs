@@ -3,7 +3,7 @@ using TessmarV2.Ads.Interstitial;
 using TessmarV2.Ads.Offerwall;
 using TessmarV2.Ads.RealWorldReward;
 using TessmarV2.Ads.RewardedVideo;
-using TessmarV2.Ads.Survey;
+using TessmarV2.Ads.Surveys;
 using TessmarV2.Localisation;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.Settings;
