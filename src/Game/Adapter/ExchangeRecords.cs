@@ -4,7 +4,7 @@ using Light = Marindel3.Logic.Light;
 namespace TessmarV2.MR3.DataExchange;
 
 /// <summary>Makes the record for each kind of model object.</summary>
-internal sealed class ExchangeRecords : IExchangeRecords
+public sealed class ExchangeRecords : IExchangeRecords
 {
     public ItemBase? Create(ItemForAquarium item) => item switch
     {

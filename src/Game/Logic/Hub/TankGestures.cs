@@ -3,7 +3,7 @@ using TessmarV2.Input;
 namespace Marindel3.Logic;
 
 /// <summary>Hands the player's gestures to the camera of the tank on display, unless they are meant for the interface.</summary>
-internal sealed class TankGestures : IInputCallbacks
+public sealed class TankGestures : IInputCallbacks
 {
     private bool panStarted;
     private bool panStartedOnInterface;

@@ -17,9 +17,9 @@ public partial class PlayerPersister
     /// <summary>Whether the thumbnails and textures that were cached for this game no longer fit it.</summary>
     public bool HasOutdatedPictures { get; private set; }
 
-    public override long GetChecksum(int? version, PersistencePurpose? purpose) => Aquariums.Aggregate(
-        (long)Coins ^ (long)Cowries ^ Xp ^ SkillPoints ^ ChecksumGuard ^ guardedSpareFlags.Select((flag, index) => flag ? 1 << index : 0).Sum(),
-        (checksum, tank) => checksum ^ tank.GetChecksum(version, purpose));
+    public override long GetChecksum(int? version, PersistencePurpose? purpose) =>
+        (long)Coins ^ (long)Cowries ^ Xp ^ SkillPoints ^ ChecksumGuard ^ TanksChecksum(version, purpose)
+        ^ guardedSpareFlags.Select((flag, index) => flag ? 1 << index : 0).Sum();
 
     protected override void ReadInternal(OwnTypeCarrier carrier)
     {
@@ -44,6 +44,34 @@ public partial class PlayerPersister
         WriteChecksum(carrier, (int)SaveVersion.Current);
     }
 
+    private protected long TanksChecksum(int? version, PersistencePurpose? purpose) =>
+        Aquariums.Aggregate(0L, (checksum, tank) => checksum ^ tank.GetChecksum(version, purpose));
+
+    private protected void ReadSkills(OwnTypeCarrier carrier)
+    {
+        (SkillIds, SkillLevels) = (carrier.ReadStrings() ?? [], carrier.ReadInts() ?? []);
+        if (SkillIds.Count != SkillLevels.Count)
+            (SkillIds, SkillLevels) = ([], []);
+    }
+
+    private protected void WriteSkills(OwnTypeCarrier carrier)
+    {
+        carrier.WriteStrings(SkillIds);
+        carrier.WriteInts(SkillLevels);
+    }
+
+    private protected void ReadTanks(OwnTypeCarrier carrier)
+    {
+        AquariumPersister[] tanks = [.. carrier.ReadOwnTypes<RectAquariumPersister>(), .. carrier.ReadOwnTypes<RoundAquariumPersister>()];
+        Aquariums = [.. tanks.OrderBy(tank => tank.Index)];
+    }
+
+    private protected void WriteTanks(OwnTypeCarrier carrier, PersistencePurpose purpose)
+    {
+        carrier.WriteOwnTypes([.. Aquariums.OfType<RectAquariumPersister>()], purpose);
+        carrier.WriteOwnTypes([.. Aquariums.OfType<RoundAquariumPersister>()], purpose);
+    }
+
     private void ReadCareer(OwnTypeCarrier carrier)
     {
         (Coins, Cowries) = carrier.ReadPrice();
@@ -51,9 +79,7 @@ public partial class PlayerPersister
         SkillPoints = carrier.ReadInt();
         LastCreatureNameIdxUsed = carrier.ReadInt();
         CurrentAquariumIndex = carrier.ReadInt();
-        (SkillIds, SkillLevels) = (carrier.ReadStrings() ?? [], carrier.ReadInts() ?? []);
-        if (SkillIds.Count != SkillLevels.Count)
-            (SkillIds, SkillLevels) = ([], []);
+        ReadSkills(carrier);
         CollectedCreatureIds = carrier.ReadStrings() ?? [];
         RewardedCreatureIds = carrier.ReadStrings() ?? [];
         foreach (string entry in carrier.ReadStrings() ?? [])
@@ -71,8 +97,7 @@ public partial class PlayerPersister
         carrier.WriteInt(SkillPoints);
         carrier.WriteInt(LastCreatureNameIdxUsed);
         carrier.WriteInt(CurrentAquariumIndex);
-        carrier.WriteStrings(SkillIds);
-        carrier.WriteInts(SkillLevels);
+        WriteSkills(carrier);
         carrier.WriteStrings(CollectedCreatureIds);
         carrier.WriteStrings(RewardedCreatureIds);
         carrier.WriteStrings(RewardedAchievements.Select(entry => string.Join(
@@ -83,8 +108,7 @@ public partial class PlayerPersister
     {
         Storage = carrier.ReadOwnType<StoragePersister>();
         Progress = carrier.ReadOwnType<ProgressPersister>();
-        AquariumPersister[] tanks = [.. carrier.ReadOwnTypes<RectAquariumPersister>(), .. carrier.ReadOwnTypes<RoundAquariumPersister>()];
-        Aquariums = [.. tanks.OrderBy(tank => tank.Index)];
+        ReadTanks(carrier);
         ServicesData = carrier.ReadOwnType<PersistentServicesData>();
         UiData = carrier.ReadOwnType<PersistentUIData>();
     }
@@ -93,8 +117,7 @@ public partial class PlayerPersister
     {
         carrier.WriteOwnType(Storage, purpose);
         carrier.WriteOwnType(Progress, purpose);
-        carrier.WriteOwnTypes([.. Aquariums.OfType<RectAquariumPersister>()], purpose);
-        carrier.WriteOwnTypes([.. Aquariums.OfType<RoundAquariumPersister>()], purpose);
+        WriteTanks(carrier, purpose);
         carrier.WriteOwnType(ServicesData ?? new PersistentServicesData(), purpose);
         carrier.WriteOwnType(UiData ?? new PersistentUIData(), purpose);
     }

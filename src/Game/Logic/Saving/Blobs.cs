@@ -8,6 +8,7 @@ namespace Marindel3.Logic;
 public static class Blobs
 {
     public const string IntroTankFile = "introTank";
+    public const string WallpaperTankFile = "wpTank";
 
     private const byte ByteFlagIsRectAquarium = 1;
     private const byte ByteFlagIsRoundAquarium = 2;
