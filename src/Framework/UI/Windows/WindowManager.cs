@@ -49,6 +49,10 @@ public sealed partial class WindowManager : Singleton<WindowManager>
 
     public bool IsTopMost(WindowBase window) => GetTopMost() == window;
 
+    /// <summary>Whether both are open, in this order.</summary>
+    public bool IsAbove(WindowBase upper, WindowBase lower) =>
+        stack.FindIndex(entry => entry.Window == lower) is >= 0 and var index && stack.FindIndex(entry => entry.Window == upper) > index;
+
     public bool IsTopMost(string windowName) => GetTopMost() is { } top && IsNamed(top, windowName);
 
     public bool IsTopMost(string windowNameTop, string windowNameSecondToTop) =>

@@ -1,0 +1,25 @@
+using TessmarV2.MR3.UI.Elements;
+using TessmarV2.UI.Window;
+
+namespace TessmarV2.MR3.UI.Windows;
+
+/// <summary>The list of the game's windows. A button that leads to a window appears once that window is listed here.</summary>
+public static class WindowTemplates
+{
+    public static void Register()
+    {
+        PleaseWaitWindow.Register();
+        PopupWindowTypes.Message.Register(MessageWindow.Build);
+        PopupWindowTypes.HelpOneMessage.Register(HelpWindow.Build);
+        PopupWindowTypes.HelpOneMessageOneImage.Register(HelpWindow.Build);
+        PopupWindowTypes.HelpTwoMessages.Register(HelpWindow.Build);
+        PopupWindowTypes.HelpTwoMessageTwoImages.Register(HelpWindow.Build);
+    }
+
+    public static WindowBase? OpenIfAvailable(this PopupWindowTypes type, object? parameter = null) =>
+        type.IsAvailable() ? type.Open(parameter) : null;
+
+    /// <summary>Brings the window forward if it is open already.</summary>
+    public static WindowBase? OpenIfAvailable(this FullscreenWindowTypes type, object? parameter = null) =>
+        type.IsAvailable() ? type.OpenOrBringForward(parameter) : null;
+}
