@@ -50,7 +50,8 @@ public sealed class DecorationLook : IValidated
         HelperGfx.Sphere[] balls =
         [
             .. Placements().Where(placed => placed.Part.IsSolid)
-                .SelectMany(placed => placed.Part.Pieces(placed.Random).SelectMany(piece => piece.Balls).Select(ball => Placed(ball, placed.Placement)))
+                .SelectMany(placed =>
+                    placed.Part.Pieces(placed.Random).SelectMany(piece => piece.Balls).Select(ball => Placed(ball, placed.Placement)))
                 .Concat(Life?.Room ?? [])
                 .OrderByDescending(ball => ball.Radius),
         ];
@@ -59,7 +60,8 @@ public sealed class DecorationLook : IValidated
             List<HelperGfx.Sphere> kept = [];
             foreach (var ball in balls.Select(ball => ball with { Radius = MathF.Max(ball.Radius, smallest) }))
             {
-                if (kept.All(other => Vector3.Distance(other.Position, ball.Position) > other.Radius * 1.1f - ball.Radius * 0.6f + smallest))
+                if (kept.All(other =>
+                    Vector3.Distance(other.Position, ball.Position) > other.Radius * 1.1f - ball.Radius * 0.6f + smallest))
                 {
                     kept.Add(ball);
                 }

@@ -43,7 +43,8 @@ public sealed class FrondPaint : LeafPaint
         }
 
         var noiseStart = random.Range(0f, 100f);
-        tile.Fill((across, along) => colors.At(MathF.Max(along, MathF.Abs(across) * 0.8f)) * (0.8f + 0.4f * Noise.Sample(noiseStart + across * 6f, along * 4f)));
+        tile.Fill((across, along) =>
+            colors.At(MathF.Max(along, MathF.Abs(across) * 0.8f)) * (0.8f + 0.4f * Noise.Sample(noiseStart + across * 6f, along * 4f)));
         var cover = bitmap.GetPixelSpan();
         for (var i = 0; i < tile.Pixels.Length; i++)
         {
@@ -64,7 +65,8 @@ public sealed class FrondPaint : LeafPaint
             for (var i = 0; i < paint.Threads; i++)
             {
                 var place = -Spread + (i + 0.5f) * room;
-                DrawThread(OnMidrib(paint.Feather * MathF.Max(0.9f - MathF.Abs(place) * 1.15f, 0f)), place, room, paint.Forks, paint.Thickness);
+                DrawThread(
+                    OnMidrib(paint.Feather * MathF.Max(0.9f - MathF.Abs(place) * 1.15f, 0f)), place, room, paint.Forks, paint.Thickness);
             }
         }
 

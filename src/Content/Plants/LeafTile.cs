@@ -13,7 +13,8 @@ internal sealed class LeafTile(int width, int height)
     public Color32[] Pixels { get; } = new Color32[width * height];
 
     /// <summary>Where a point of the leaf lies, in shares of the tile.</summary>
-    public static Vector2 Place(float across, float along) => new Vector2(Padding) + new Vector2((across + 1f) / 2f, along) * (1f - 2f * Padding);
+    public static Vector2 Place(float across, float along) =>
+        new Vector2(Padding) + new Vector2((across + 1f) / 2f, along) * (1f - 2f * Padding);
 
     public void Fill(Func<float, float, Color> colorAtAcrossAndAlong)
     {

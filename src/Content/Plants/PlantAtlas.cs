@@ -23,7 +23,8 @@ internal sealed class PlantAtlas(PlantSpecies species)
     {
         var strip = new Rect((Width - StripWidth * 0.75f) / Width, 0f, StripWidth * 0.5f / Width, 1f);
         var outline = species.Outline.Points();
-        var looks = tiles.Select((_, tile) => new LeafTextureProperties(Map(outline, tile, 1f), Map(outline, tile, -1f), DarkestTint, Color.White, strip))
+        var looks = tiles.Select((_, tile) =>
+            new LeafTextureProperties(Map(outline, tile, 1f), Map(outline, tile, -1f), DarkestTint, Color.White, strip))
             .ToArray();
 
         shape.LeafMeshProperties.NormLeafVertices = outline;
@@ -46,7 +47,8 @@ internal sealed class PlantAtlas(PlantSpecies species)
         }
 
         var strip = new LeafTile(StripWidth, Height);
-        strip.Fill((across, along) => (species.Stalk * (0.8f + 0.4f * Noise.Sample(across * 5f, MathF.Abs(along - 0.5f) * 3f))).WithAlpha(1f));
+        strip.Fill((across, along) =>
+            (species.Stalk * (0.8f + 0.4f * Noise.Sample(across * 5f, MathF.Abs(along - 0.5f) * 3f))).WithAlpha(1f));
         texture.SetPixels(Width - StripWidth, 0, StripWidth, Height, strip.Pixels);
         return texture;
     }

@@ -31,7 +31,8 @@ public sealed class PlantSpecies : IValidated
         [
             (Rosette is null != Stems is null, "a plant has either a rosette or stems"),
             (Leaves.Length > 0, "a plant needs the colours of at least one leaf"),
-            (Outline is { Base: > 0f, Tip: > 0f, Rows: >= 1, Stalk: >= 0f and < 1f }, "the outline needs a base, a tip, a row and room for a blade"),
+            (Outline is { Base: > 0f, Tip: > 0f, Rows: >= 1, Stalk: >= 0f and < 1f },
+                "the outline needs a base, a tip, a row and room for a blade"),
             (Rosette is null or { BonesPerLeaf: >= 2, Leafes.Min: >= 2f }, "a rosette needs at least 2 leaves of 2 bones"),
             (Stems is null or { Nodes.Min: >= 1f, Length.Min: > 0f, CircleDetailSteps: >= 3 }, "a stem needs a length, a node and 3 sides"),
             (Shape is null or { LeafMeshProperties: { Length.Min: > 0f, Width.Min: > 0f } }, "a leaf needs a length and a width"),

@@ -176,7 +176,8 @@ internal sealed class PhysicsRegistry
         }
     }
 
-    private Cluster ClusterOf(Rigidbody root) => clusterOfRoot.TryGetValue(root, out var known) ? known : clusterOfRoot[root] = NewCluster();
+    private Cluster ClusterOf(Rigidbody root) =>
+        clusterOfRoot.TryGetValue(root, out var known) ? known : clusterOfRoot[root] = NewCluster();
 
     private Cluster NewCluster()
     {

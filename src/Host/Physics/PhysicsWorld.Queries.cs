@@ -54,7 +54,9 @@ public sealed partial class PhysicsWorld
         return OverlapSphere(center, radius, new Span<Collider>(ref first), layerMask, hitTriggers) > 0;
     }
 
-    /// <summary>Fills <paramref name="found"/> with colliders that overlap a ball, as far as it has room, and returns their number.</summary>
+    /// <summary>
+    /// Fills <paramref name="found"/> with colliders that overlap a ball, as far as it has room, and returns their number.
+    /// </summary>
     public int OverlapSphere(Vector3 center, float radius, Span<Collider> found, int layerMask = AllLayers, bool hitTriggers = true)
     {
         var ball = ConvexShape.Sphere(center, radius);

@@ -1,6 +1,8 @@
 namespace Tessmar.Host.Physics;
 
-/// <summary>The simulation of the current world. It takes a step after the components' <c>FixedUpdate</c>, then tells the listeners.</summary>
+/// <summary>
+/// The simulation of the current world. It takes a step after the components' <c>FixedUpdate</c>, then tells the listeners.
+/// </summary>
 public sealed partial class PhysicsWorld
 {
     private static readonly WorldLocal<PhysicsWorld> Instance = new(() => new PhysicsWorld());

@@ -33,9 +33,11 @@ public sealed class PlantTests : WorldTest
         outline = baseFirst ? [.. outline.Reverse()] : outline;
         var shape = new LeafMeshProperties { NormLeafVertices = outline, Length = new(4, 4), Width = new(1, 1) };
 
-        var leaf = LeafGenerator.GetLeafData(shape, new(outline, outline, Color.White, Color.White, default), null, 3, new RandomGenerator(1));
+        var leaf =
+            LeafGenerator.GetLeafData(shape, new(outline, outline, Color.White, Color.White, default), null, 3, new RandomGenerator(1));
 
-        var areas = leaf.Triangles.Select(index => leaf.Vertices[index]).Chunk(3).Select(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Y / 2).ToArray();
+        var areas = leaf.Triangles.Select(index => leaf.Vertices[index]).Chunk(3)
+            .Select(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Y / 2).ToArray();
         Assert.Equal(2.8f, areas[..(areas.Length / 2)].Sum(), 0.001f);
         Assert.Equal(-2.8f, areas[(areas.Length / 2)..].Sum(), 0.001f);
         Assert.Equal([Vector3.Zero, new(2, 0, 0), new(4, 0, 0)], leaf.BonePositions);
@@ -52,7 +54,8 @@ public sealed class PlantTests : WorldTest
         var plant = Grow(name, seed: 3);
         if (atGlass)
         {
-            new SceneObject("Glass") { Layer = ResourcesGfx.LayerBorderPhys }.Add(new BoxCollider { Center = new(52.5f, 0, 0), Size = new(100) });
+            new SceneObject("Glass") { Layer = ResourcesGfx.LayerBorderPhys }.Add(
+                new BoxCollider { Center = new(52.5f, 0, 0), Size = new(100) });
         }
 
         Seconds(12);
@@ -61,7 +64,8 @@ public sealed class PlantTests : WorldTest
 
         var swing = Enumerable.Range(0, bones.Length).Max(bone => track.Max(step => Vector3.Distance(step[bone], track[0][bone])));
         var jolt = Enumerable.Range(1, track.Length - 2)
-            .Max(step => Enumerable.Range(0, bones.Length).Max(bone => (track[step - 1][bone] - 2 * track[step][bone] + track[step + 1][bone]).Length()));
+            .Max(step => Enumerable.Range(0, bones.Length)
+                .Max(bone => (track[step - 1][bone] - 2 * track[step][bone] + track[step + 1][bone]).Length()));
         Assert.InRange(swing, 0.05f, 4f);
         Assert.InRange(jolt, 0f, atGlass ? 0.03f : 0.003f);
     }
@@ -106,7 +110,8 @@ public sealed class PlantTests : WorldTest
     private static GrowthCalculator Grow(string name, int seed, float growth = 1)
     {
         var wrapper = new SceneObject(name);
-        return StemGenerator.Create(PlantLibrary.Shapes[name], wrapper, wrapper.Add(new Rigidbody { IsKinematic = true }), seed, out _, growth)!;
+        return StemGenerator.Create(
+            PlantLibrary.Shapes[name], wrapper, wrapper.Add(new Rigidbody { IsKinematic = true }), seed, out _, growth)!;
     }
 
     private Vector3[] Step(Transform[] bones)

@@ -22,7 +22,8 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void FrozenAndKinematicBodiesStayPut()
     {
-        var sliding = At(Vector3.Zero).Add(new Rigidbody { Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation });
+        var sliding = At(Vector3.Zero)
+            .Add(new Rigidbody { Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation });
         var kinematic = At(Vector3.Zero).Add(new Rigidbody { IsKinematic = true });
         sliding.Velocity = sliding.AngularVelocity = kinematic.Velocity = Vector3.UnitX;
 
@@ -44,8 +45,10 @@ public sealed class BodyTests : PhysicsTest
         ];
         Slope(0);
         At(new Vector3(-20, -0.05f, 20)).Add(new BoxCollider { Size = new Vector3(30, 0.1f, 40) });
-        var bodies = shapes.SelectMany((shape, i) => new[] { -20f, 20f }.Select(x => Floating(new Vector3(x, 9, 5 + i * 8), shape()))).ToList();
-        bodies.ForEach(body => (body.UseGravity, body.Velocity, body.Constraints) = (true, new(0, -50, 0), RigidbodyConstraints.FreezeRotation));
+        var bodies = shapes.SelectMany((shape, i) => new[] { -20f, 20f }.Select(x => Floating(new Vector3(x, 9, 5 + i * 8), shape())))
+            .ToList();
+        bodies.ForEach(body =>
+            (body.UseGravity, body.Velocity, body.Constraints) = (true, new(0, -50, 0), RigidbodyConstraints.FreezeRotation));
 
         Steps(90);
 

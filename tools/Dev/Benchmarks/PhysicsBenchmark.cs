@@ -21,7 +21,8 @@ internal sealed class PhysicsBenchmark : IBenchmark
             StemGenerator.Create(shape, wrapper, wrapper.Add(new Rigidbody { IsKinematic = true }), index, out _, initialSize: 1f);
         }
 
-        var fish = Enumerable.Range(0, 30).Select(_ => (Body: Fish(random), Height: random.Range(2f, 16f), Phase: random.Range(0f, 99f))).ToArray();
+        var fish = Enumerable.Range(0, 30).Select(_ => (Body: Fish(random), Height: random.Range(2f, 16f), Phase: random.Range(0f, 99f)))
+            .ToArray();
         var time = 0f;
         void Step()
         {

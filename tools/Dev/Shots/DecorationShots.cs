@@ -1,5 +1,7 @@
+using Marindel3.Content.Catalogue;
 using Marindel3.Content.Decorations;
 using Marindel3.Gfx;
+using Marindel3.Logic;
 using SkiaSharp;
 using Tessmar.Host.Rendering;
 
@@ -13,7 +15,19 @@ internal sealed class DecorationShots : IShotSource
         new("decorations-mixed", stage => Sheet(stage, "Mix/")),
         new("decorations-fresh", stage => Sheet(stage, "Fresh/")),
         new("decorations-reef", stage => Sheet(stage, "Salt/")),
+        new("thumbnails-decorations", _ => ShopPictures()),
     ];
+
+    private static SKBitmap ShopPictures()
+    {
+        var sheet = new ContactSheet(12, 160, 160);
+        foreach (var prototype in GameCatalogue.Current.Items.All.OfType<DecorationPt>())
+        {
+            sheet.Add(prototype.UniqueId, Thumbnails.RenderThumbnail(prototype)!.ToBitmap());
+        }
+
+        return sheet.Finish();
+    }
 
     private static SKBitmap Sheet(Stage stage, string folder)
     {
@@ -23,7 +37,8 @@ internal sealed class DecorationShots : IShotSource
             var subject = new SceneObject(name);
             data.Instantiate(subject.Transform);
             subject.GetComponentInChildren<DynamicDecorationGfx>()?.PoseForThumbnail();
-            var bounds = subject.GetComponentsInChildren<Renderer>().Select(renderer => renderer.Bounds).Aggregate((a, b) => a.Including(b));
+            var bounds = subject.GetComponentsInChildren<Renderer>().Select(renderer => renderer.Bounds)
+                .Aggregate((a, b) => a.Including(b));
             studio.Add(name, subject, Bounds.MinMax(bounds.Min with { Y = 0f }, bounds.Max));
         }
 

@@ -13,7 +13,8 @@ internal sealed class PlantShots : IShotSource
         new("plants", stage => Sheet(stage, 5, PlantLibrary.Shapes.Keys.Select(name => (name, 3, 1f)))),
         new("plants-variety", stage => Sheet(stage, 5,
             from name in new[] { "echinodorus", "ludwigia", "cabomba" }
-            from specimen in new[] { (Seed: 1, Growth: 0f), (Seed: 1, Growth: 0.5f), (Seed: 1, Growth: 1f), (Seed: 2, Growth: 1f), (Seed: 4, Growth: 1f) }
+            from specimen in new[] { (Seed: 1, Growth: 0f), (Seed: 1, Growth: 0.5f), (Seed: 1, Growth: 1f), (Seed: 2, Growth: 1f),
+                (Seed: 4, Growth: 1f) }
             select (name, specimen.Seed, specimen.Growth))),
     ];
 
@@ -23,9 +24,10 @@ internal sealed class PlantShots : IShotSource
         foreach (var (name, seed, growth) in plants)
         {
             var wrapper = new SceneObject(name);
-            var plant = StemGenerator.Create(PlantLibrary.Shapes[name], wrapper, wrapper.Add(new Rigidbody { IsKinematic = true }), seed, out _, growth)!;
+            var plant = StemGenerator.Create(
+                PlantLibrary.Shapes[name], wrapper, wrapper.Add(new Rigidbody { IsKinematic = true }), seed, out _, growth)!;
             var bounds = plant.MySkRenderer.Bounds;
-            studio.Add(growth < 1f ? $"{name}, {growth:P0} grown" : name, wrapper, bounds with { Size = bounds.Size * 0.85f });
+            studio.Add(growth < 1f ? $"{name}, {growth:P0} grown" : name, wrapper, bounds with { Size = bounds.Size * 0.78f });
         }
 
         return studio.Finish();

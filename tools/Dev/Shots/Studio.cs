@@ -23,13 +23,14 @@ internal sealed class Studio
         camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 30f, BackgroundColor = new Color(0.05f, 0.16f, 0.18f) });
 
         var floor = new Material("Unlit") { Color = new Color(0.13f, 0.19f, 0.18f) };
-        new SceneObject("Floor").Add(new MeshRenderer { Mesh = Primitives.Quad(100f, 24f), Material = floor }).Transform.EulerAngles = Vector3.UnitX * 90f;
+        new SceneObject("Floor").Add(new MeshRenderer { Mesh = Primitives.Quad(100f, 24f), Material = floor })
+            .Transform.EulerAngles = Vector3.UnitX * 90f;
     }
 
     /// <summary>Lets the subject move for a moment, photographs it from the front, and destroys it.</summary>
     public void Add(string label, SceneObject subject, Bounds bounds)
     {
-        camera.Transform.Position = bounds.Center + new Vector3(0f, 0.45f, 2.05f) * MathF.Max(bounds.Size.X, bounds.Size.Y);
+        camera.Transform.Position = bounds.Center + new Vector3(0f, 0.55f, 2.3f) * MathF.Max(bounds.Size.X, bounds.Size.Y);
         camera.Transform.LookAt(bounds.Center);
         stage.Seconds(2f);
         sheet.Add(label, stage.Capture());

@@ -8,7 +8,8 @@ internal sealed class ModelBuilder
     private const float DarkestCrevice = 0.3f;
 
     private static readonly Vector3[] HullDirections =
-        [.. Enumerable.Range(0, 27).Select(i => new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1)).Where(direction => direction != Vector3.Zero)];
+        [.. Enumerable.Range(0, 27).Select(i => new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1))
+            .Where(direction => direction != Vector3.Zero)];
 
     private readonly OrderedDictionary<(PartPaint Paint, bool Sways), Batch> batches = [];
     private readonly List<Solid> solids = [];
@@ -31,13 +32,14 @@ internal sealed class ModelBuilder
     private void Add(Part part, Piece piece, Matrix4x4 placement, PartPaint paint)
     {
         var shell = piece.Build(paint.Tile);
-        var normals = shell.FaceOutwards();
+        var normals = shell.Finish();
         var batch = batches[(paint, part.Sways)] = batches.GetValueOrDefault((paint, part.Sways)) ?? new Batch();
         var first = batch.Positions.Count;
         batch.Triangles.AddRange(shell.Triangles.Select(index => first + index));
         foreach (var (point, localNormal) in shell.Points.Zip(normals))
         {
-            var (position, normal) = (Vector3.Transform(point.Position, placement), Vector3.TransformNormal(localNormal, placement).Normalized);
+            var (position, normal) = (Vector3.Transform(point.Position, placement), Vector3.TransformNormal(localNormal, placement)
+                .Normalized);
             batch.Positions.Add(position);
             batch.Normals.Add(normal);
             batch.Uvs.Add(point.Uv / paint.Tile);
@@ -55,7 +57,8 @@ internal sealed class ModelBuilder
     {
         if (piece.Spine is not { } spine)
         {
-            solids.Add(new Solid([.. HullDirections.Select(direction => positions.MaxBy(p => Vector3.Dot(p, direction))).Distinct()], 0f, part.Sways));
+            solids.Add(new Solid(
+                [.. HullDirections.Select(direction => positions.MaxBy(p => Vector3.Dot(p, direction))).Distinct()], 0f, part.Sways));
             return;
         }
 
@@ -70,7 +73,8 @@ internal sealed class ModelBuilder
     {
         Vector3[] corners = [.. batches.Values.SelectMany(batch => batch.Triangles.Select(index => batch.Positions[index]))];
         var occlusion = corners.Length > 0 ? new Occlusion(corners) : null;
-        return new DecorationModel([.. batches.Select(entry => (entry.Value.ToMesh(occlusion!), entry.Key.Paint, entry.Key.Sways))], [.. solids]);
+        return new DecorationModel(
+            [.. batches.Select(entry => (entry.Value.ToMesh(occlusion!), entry.Key.Paint, entry.Key.Sways))], [.. solids]);
     }
 
     private sealed class Batch
@@ -90,7 +94,8 @@ internal sealed class ModelBuilder
             Vertices = [.. Positions],
             Normals = [.. Normals],
             Uv = [.. Uvs],
-            Colors = [.. Colors.Select((color, i) => (color * Scalar.Lerp(DarkestCrevice, 1f, occlusion.OpennessAt(Positions[i], Normals[i]))).WithAlpha(1f))],
+            Colors = [.. Colors.Select((color, i) =>
+                (color * Scalar.Lerp(DarkestCrevice, 1f, occlusion.OpennessAt(Positions[i], Normals[i]))).WithAlpha(1f))],
             Triangles = [.. Triangles],
         };
     }

@@ -10,6 +10,11 @@ internal sealed class Shell
 
     public List<int> Triangles { get; } = [];
 
+    /// <summary>
+    /// Set to lay the texture on from whichever side each triangle faces, at this scale, in place of the points' own coordinates.
+    /// </summary>
+    public float? ProjectionScale { get; init; }
+
     /// <summary>Adds a grid of cells, asking for its corners from 0, 0 to columns, rows.</summary>
     public Shell Grid(int columns, int rows, Func<int, int, SurfacePoint> pointAt)
     {
@@ -29,8 +34,39 @@ internal sealed class Shell
         return this;
     }
 
-    /// <summary>Turns the triangles outwards, whichever way the grids ran, and returns a smooth normal for each point.</summary>
-    public Vector3[] FaceOutwards()
+    /// <summary>Completes the points and triangles, and returns a smooth normal for each point.</summary>
+    public Vector3[] Finish()
+    {
+        var normals = FaceOutwards();
+        return ProjectionScale is { } scale ? Project(normals, scale) : normals;
+    }
+
+    /// <summary>
+    /// Gives a point a copy for each side from which its triangles take the texture. Its top is up on all that stand upright.
+    /// </summary>
+    private Vector3[] Project(Vector3[] normals, float scale)
+    {
+        OrderedDictionary<(int Point, int Axis), SurfacePoint> copies = [];
+        for (var first = 0; first < Triangles.Count; first += 3)
+        {
+            var facing = Vector3.Abs(normals[Triangles[first]] + normals[Triangles[first + 1]] + normals[Triangles[first + 2]]);
+            var axis = facing.Y > MathF.Max(facing.X, facing.Z) ? 1 : facing.X > facing.Z ? 0 : 2;
+            for (var i = first; i < first + 3; i++)
+            {
+                var point = Points[Triangles[i]];
+                var uv = new Vector2(axis == 0 ? point.Position.Z : point.Position.X, axis == 1 ? -point.Position.Z : point.Position.Y);
+                copies.TryAdd((Triangles[i], axis), point with { Uv = point.Uv + uv * scale }, out var index);
+                Triangles[i] = index;
+            }
+        }
+
+        Points.Clear();
+        Points.AddRange(copies.Values);
+        return [.. copies.Keys.Select(copy => normals[copy.Point])];
+    }
+
+    /// <summary>Turns the triangles outwards, whichever way the grids ran, and returns the normals.</summary>
+    private Vector3[] FaceOutwards()
     {
         var middle = Points.Aggregate(Vector3.Zero, (sum, point) => sum + point.Position) / Points.Count;
         Dictionary<Vector3, Vector3> sums = [];

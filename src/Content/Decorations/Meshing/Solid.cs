@@ -16,6 +16,7 @@ internal sealed record Solid(Vector3[] Points, float Radius, bool Sways)
         var (from, to) = (Points[0], Points[1]);
         var limb = new SceneObject("Limb", holder.Transform) { Layer = holder.Layer };
         (limb.Transform.LocalPosition, limb.Transform.LocalRotation) = ((from + to) / 2f, Quaternion.LookRotation(to - from));
-        limb.Add(new CapsuleCollider { Direction = CapsuleDirection.Z, Radius = Radius, Height = Vector3.Distance(from, to) + 2f * Radius });
+        limb.Add(
+            new CapsuleCollider { Direction = CapsuleDirection.Z, Radius = Radius, Height = Vector3.Distance(from, to) + 2f * Radius });
     }
 }

@@ -58,22 +58,23 @@ internal static class SurfaceTextures
     private static (float, Color) Granite(Vector2 uv)
     {
         var (nearest, second) = SolidNoise.Cells(Warped(uv, 0.05f) * 3f, 3);
-        var crack = (1f - Scalar.SmoothEdge(0f, 0.035f, second - nearest)) * Scalar.SmoothEdge(-0.1f, 0.3f, Noise(uv, 3, 1));
-        return (0.6f * Noise(uv, 6, 5) - 0.6f * crack, Mottled(0.14f * Noise(uv, 4, 3) + 0.2f * Noise(uv, 64, 2)));
+        var crack = (1f - Scalar.SmoothEdge(0f, 0.045f, second - nearest)) * Scalar.SmoothEdge(-0.25f, 0.2f, Noise(uv, 3, 1));
+        var flakes = Terraced(Noise(uv, 4, 4), 4f);
+        return (0.9f * flakes + 0.55f * Noise(uv, 14, 4) - 0.7f * crack, Mottled(0.12f * Noise(uv, 5, 3) + 0.2f * Noise(uv, 64, 2)));
     }
 
     private static (float, Color) Strata(Vector2 uv)
     {
-        var layers = Streaks(Warped(uv, 0.015f), 2, 10);
-        var ledges = MathF.Round(layers * 4f) / 4f;
-        return (0.5f * ledges + 0.3f * layers + 0.2f * Noise(uv, 16, 3), Mottled(0.22f * Streaks(uv, 1, 6)));
+        var layers = Streaks(Warped(uv, 0.012f), 2, 10);
+        return (0.95f * Terraced(layers, 3f) + 0.3f * Noise(uv, 20, 3), Mottled(0.22f * Streaks(uv, 1, 6)));
     }
 
     private static (float, Color) Porous(Vector2 uv)
     {
-        var warped = Warped(uv, 0.025f);
-        var holes = MathF.Max(Pits(warped, 8, 0.3f + 0.25f * Noise(uv, 5, 1)), 0.7f * Pits(warped, 21, 0.3f + 0.3f * Noise(uv, 7, 1)));
-        return (0.45f * Noise(uv, 8, 4) + 0.25f - 1.3f * holes, Mottled(0.18f * Noise(uv, 6, 3) - 0.25f * holes));
+        var warped = Warped(uv, 0.06f);
+        var holes = MathF.Max(Pits(warped, 6, 0.26f + 0.45f * Noise(uv, 4, 2)), 0.55f * Pits(warped, 19, 0.22f + 0.5f * Noise(uv, 7, 1)));
+        var crags = 0.3f - 1.5f * MathF.Abs(Noise(uv, 7, 3)) + 0.4f * Noise(uv, 32, 2);
+        return (crags + 0.2f - 1.2f * holes, Mottled(0.2f * Noise(uv, 6, 3) - 0.1f * holes));
     }
 
     private static (float, Color) Bark(Vector2 uv)
@@ -87,24 +88,27 @@ internal static class SurfaceTextures
     /// <summary>Waves of one length that run in all directions add up to a maze.</summary>
     private static (float, Color) Meanders(Vector2 uv)
     {
-        const int waves = 24;
+        const int waves = 20;
         const float ridgesPerTile = 9f;
-        var sum = 0f;
+        var (sum, slope) = (0f, Vector2.Zero);
         for (var i = 0; i < waves; i++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.PI * i / waves);
-            sum += MathF.Sin(MathF.Tau * (MathF.Round(cos * ridgesPerTile) * uv.X + MathF.Round(sin * ridgesPerTile) * uv.Y) + i * i * 2.4f);
+            var heading = Vector2.Round(new Vector2(MathF.Cos(MathF.PI * i / waves), MathF.Sin(MathF.PI * i / waves)) * ridgesPerTile);
+            var (sin, cos) = MathF.SinCos(MathF.Tau * Vector2.Dot(heading, uv) + i * i * i * 2.4f);
+            (sum, slope) = (sum + sin, slope + heading * (cos / ridgesPerTile));
         }
 
-        var ridge = MathF.Tanh(sum * 0.38f + 0.4f);
-        return (0.6f * ridge + 0.1f * Noise(uv, 64, 1), Color.Lerp(new Color(0.4f, 0.72f, 0.62f), new Color(1.08f, 1.02f, 1f), ridge * 0.7f + 0.6f));
+        // Dividing by the local strength of the waves makes every ridge equally high.
+        var ridge = sum / MathF.Sqrt(sum * sum + slope.LengthSquared() + 0.05f);
+        return (0.7f * ridge + 0.2f * Noise(uv, 64, 1), Color.Lerp(new Color(0.42f, 0.7f, 0.66f), Color.White, ridge * 0.8f + 0.6f));
     }
 
     private static (float, Color) Polyps(Vector2 uv)
     {
         var distance = SolidNoise.Cells(uv * 14f, 14, disorder: 0.7f).Nearest;
         var cup = 1f - Scalar.SmoothEdge(0.2f, 0.6f, distance);
-        return (0.8f * cup - 0.35f - 0.9f * (1f - Scalar.SmoothEdge(0.05f, 0.2f, distance)), Color.Lerp(Color.White * 0.88f, Color.White * 1.22f, cup));
+        return (0.8f * cup - 0.35f - 0.9f
+            * (1f - Scalar.SmoothEdge(0.05f, 0.2f, distance)), Color.Lerp(Color.White * 0.88f, Color.White * 1.22f, cup));
     }
 
     private static (float, Color) Flames(Vector2 uv)
@@ -114,10 +118,15 @@ internal static class SurfaceTextures
         return (0.15f * Streaks(new Vector2(uv.Y, uv.X), 1, 32), Color.Lerp(Color.White * 1.05f, new Color(0.66f, 0.36f, 0.22f), flame));
     }
 
+    /// <summary>Turns slopes into flats with steps between them.</summary>
+    private static float Terraced(float height, float steps) =>
+        (MathF.Floor(height * steps) + Scalar.SmoothEdge(0.35f, 0.65f, Scalar.Repeat(height * steps, 1f))) / steps;
+
     /// <summary>Lighter and warmer above zero, darker and cooler below.</summary>
     private static Color Mottled(float amount) => new(1f + amount * 1.15f, 1f + amount, 1f + amount * 0.8f);
 
-    private static float Noise(Vector2 uv, int features, int layers) => SolidNoise.Layered(new Vector3(uv * features, features + 0.4f), layers, features);
+    private static float Noise(Vector2 uv, int features, int layers) =>
+        SolidNoise.Layered(new Vector3(uv * features, features + 0.4f), layers, features);
 
     /// <summary>Noise drawn out along u. It is read round a circle, so that the two directions can repeat at different lengths.</summary>
     private static float Streaks(Vector2 uv, int alongU, int acrossV)

@@ -52,7 +52,8 @@ public sealed class LathePart : Part
             var angle = MathF.Tau * (side % Sides) / Sides;
             var around = new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle));
             var (radius, height) = (MathF.Max(line[row].X, 0f), line[row].Y);
-            var rib = Ribs > 0 ? RibDepth * MathF.Cos(angle * Ribs + 12f * Wobble * SolidNoise.Sample(noiseStart + around * 2f + Vector3.UnitY * height * 0.4f)) : 0f;
+            var drift = 12f * Wobble * SolidNoise.Sample(noiseStart + around * 2f + Vector3.UnitY * height * 0.4f);
+            var rib = Ribs > 0 ? RibDepth * MathF.Cos(angle * Ribs + drift) : 0f;
             var wobble = Wobble * SolidNoise.Layered(noiseStart + around * 1.2f + Vector3.UnitY * (height / widest * 0.6f), 2);
             var ruffle = Ruffle * radius * radius / (widest * widest) * SolidNoise.Sample(around * 1.8f - noiseStart);
             var position = around * (radius * (1f + rib + wobble)) + Vector3.UnitY * (height + ruffle);

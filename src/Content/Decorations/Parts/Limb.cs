@@ -24,7 +24,8 @@ internal sealed record Limb(Vector4[] Spine, LimbEnd End, float Gnarl, (float Fr
     private Shell Build(float tile)
     {
         var sides = Scalar.Clamp((int)(3.4f + Thickest * 13f), 3, 22);
-        var rings = Rings(Math.Max((int)(Length / Scalar.Clamp(0.9f - Thickest * 0.5f, 0.5f, 0.9f)), Spine.Length - 1));
+        var spansForBends = Spine.Length > 3 ? 2 * Spine.Length - 2 : 1;
+        var rings = Rings(Math.Max((int)(Length / Scalar.Clamp(0.8f - Thickest * 0.5f, 0.5f, 0.8f)), spansForBends));
         var girth = Piece.Girth(Thickest, tile);
 
         // A limb too thin for one tile has the texture squeezed round it, and so along it too, within reason.
@@ -60,17 +61,26 @@ internal sealed record Limb(Vector4[] Spine, LimbEnd End, float Gnarl, (float Fr
             rings.Add(new Ring(point.AsVector3(), frame, point.W, distance, Scalar.Lerp(Colors.From, Colors.To, share), splinters));
         }
 
-        return [rings[0].Beyond(End == LimbEnd.Broken ? 0f : -0.6f, 0f), .. rings, .. Closing(rings[^1])];
+        // A twig starts inside whatever it grows from.
+        Ring[] opening = Thickest < ThinnestSolid ? [] : [rings[0].Beyond(End == LimbEnd.Broken ? 0f : -0.6f, 0f)];
+        return [.. opening, .. rings, .. Closing(rings[^1])];
     }
 
     private Ring[] Closing(Ring last) => End switch
     {
-        LimbEnd.Round => Thickest < 0.12f ? [last.Beyond(1.5f, 0f)] : [last.Beyond(0.65f, 0.7f), last.Beyond(1f, 0f)],
+        LimbEnd.Round => Thickest < 0.16f ? [last.Beyond(1.5f, 0f)] : [last.Beyond(0.65f, 0.7f), last.Beyond(1f, 0f)],
         LimbEnd.Broken => [last.Beyond(-0.1f, 0.7f) with { Shade = 0.7f }, last.Beyond(-0.9f, 0f) with { Shade = 0.3f }],
-        _ => [last.Beyond(0.2f, 0.86f), last.Beyond(0f, 0.68f) with { Shade = 0.6f }, last.Beyond(-1f, 0.55f) with { Shade = 0.15f }, last.Beyond(-1.6f, 0f) with { Shade = 0.05f }],
+        _ =>
+        [
+            last.Beyond(0.2f, 0.86f),
+            last.Beyond(0f, 0.68f) with { Shade = 0.6f },
+            last.Beyond(-1f, 0.55f) with { Shade = 0.15f },
+            last.Beyond(-1.6f, 0f) with { Shade = 0.05f },
+        ],
     };
 
-    private readonly record struct Ring(Vector3 Center, Quaternion Frame, float Radius, float Distance, float Along, float Splinters, float Shade = 1f)
+    private readonly record struct Ring(
+        Vector3 Center, Quaternion Frame, float Radius, float Distance, float Along, float Splinters, float Shade = 1f)
     {
         /// <summary>A ring further on and narrower, both in radii of this one.</summary>
         public Ring Beyond(float ahead, float width) => this with

@@ -11,5 +11,6 @@ public sealed class LimbPart : Part
     /// <summary>The depth of its knots and furrows, as a share of its radius.</summary>
     public float Gnarl { get; init; } = 0.3f;
 
-    internal override IEnumerable<Piece> Pieces(RandomGenerator random) => [new Limb(Path, End, Gnarl, (0f, 1f), random.InsideUnitSphere * 50f).ToPiece()];
+    internal override IEnumerable<Piece> Pieces(RandomGenerator random) =>
+        [new Limb(Path, End, Gnarl, (0f, 1f), random.InsideUnitSphere * 50f).ToPiece()];
 }

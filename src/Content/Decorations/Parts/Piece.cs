@@ -1,6 +1,8 @@
 namespace Marindel3.Content.Decorations;
 
-/// <summary>One closed body of a part. It is cheap until it is built, so the catalogue can measure decorations without meshing them.</summary>
+/// <summary>
+/// One closed body of a part. It is cheap until it is built, so the catalogue can measure decorations without meshing them.
+/// </summary>
 /// <param name="Balls">Centres and radii (in w) that roughly fill it.</param>
 /// <param name="Build">Makes its skin, given the length over which its texture repeats.</param>
 internal sealed record Piece(IEnumerable<Vector4> Balls, Func<float, Shell> Build)

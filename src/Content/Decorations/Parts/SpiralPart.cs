@@ -3,8 +3,6 @@ namespace Marindel3.Content.Decorations;
 /// <summary>A coiled shell about the upright axis, with its mouth one unit from that axis.</summary>
 public sealed class SpiralPart : Part
 {
-    private const int Sides = 14;
-
     /// <summary>Rows that line the mouth.</summary>
     private const int InnerRows = 5;
 
@@ -29,6 +27,9 @@ public sealed class SpiralPart : Part
 
     /// <summary>The length of the spike that each rib bears on the shoulder.</summary>
     public float Spikes { get; init; }
+
+    /// <summary>A flat coil shows less of each whorl.</summary>
+    private int Sides => Spire > 0f ? 14 : 8;
 
     private int RowsPerWhorl => Math.Max(Ribs * 3, 30);
 

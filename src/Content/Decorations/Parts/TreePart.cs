@@ -54,9 +54,10 @@ public sealed class TreePart : Part
         for (var i = 0; i < count; i++)
         {
             var spread = Spread * random.Range(0.7f, 1.25f);
+            var pivot = Quaternion.LookRotation(heading) * Quaternion.Euler(0f, 0f, firstAngle + 360f * i / count) * Vector3.UnitX;
             var turn = IsFlat
                 ? Quaternion.AngleAxis(spread * (2f * i / Math.Max(count - 1, 1) - 1f), Vector3.UnitZ)
-                : Quaternion.AngleAxis(spread, Quaternion.LookRotation(heading) * Quaternion.Euler(0f, 0f, firstAngle + 360f * i / count) * Vector3.UnitX);
+                : Quaternion.AngleAxis(spread, pivot);
             var fork = Spline.At(spine, i < 2 ? 1f : random.Range(0.5f, 1f));
             foreach (var branch in Grow(fork, turn * heading, length * Shortening * random.Range(0.7f, 1.25f), level + 1, random))
             {

@@ -1,6 +1,8 @@
 namespace Marindel3.Content.Decorations;
 
-/// <summary>One ribbed half of a clam or scallop, one unit long. Its hinge is at the origin; it opens towards +z and bulges upwards.</summary>
+/// <summary>
+/// One ribbed half of a clam or scallop, one unit long. Its hinge is at the origin; it opens towards +z and bulges upwards.
+/// </summary>
 public sealed class ValvePart : Part
 {
     private const int Rows = 8;
@@ -32,7 +34,8 @@ public sealed class ValvePart : Part
             var height = dome + RibDepth * rib * outward - (isOutside ? 0f : Thickness * MathF.Sqrt(1f - across * across));
             var (sin, cos) = MathF.SinCos(across * Spread * Scalar.Deg2Rad);
             var along = isOutside ? outward / 2f : 1f - outward / 4f;
-            return new SurfacePoint(new Vector3(sin * radius, height, cos * radius), new Vector2(across, outward) * Scale, along, 0.92f + 0.16f * rib);
+            var position = new Vector3(sin * radius, height, cos * radius);
+            return new SurfacePoint(position, new Vector2(across, outward) * Scale, along, 0.92f + 0.16f * rib);
         });
     }
 }

@@ -70,6 +70,12 @@ public partial class DecorationGfx
 
     public void SetToLastValidPosition()
     {
+        // A selection can outlive its view; by then the decoration may have a place in another tank.
+        if (Logic.Gfx != this)
+        {
+            return;
+        }
+
         (Logic.Position, Logic.Rotation, Logic.PutOnTop) = (lastValidPosition, lastValidRotation, lastValidPutOnTop);
         SettleAndJudge();
     }
@@ -128,7 +134,8 @@ public partial class DecorationGfx
         }
     }
 
-    private void RememberPose() => (lastValidPosition, lastValidRotation, lastValidPutOnTop) = (Logic.Position, Logic.Rotation, Logic.PutOnTop);
+    private void RememberPose() =>
+        (lastValidPosition, lastValidRotation, lastValidPutOnTop) = (Logic.Position, Logic.Rotation, Logic.PutOnTop);
 
     /// <summary>Seats this decoration and then whatever stood on it, which drops if it has lost its support.</summary>
     private bool SettleAndJudge()

@@ -47,7 +47,8 @@ public partial class DecorationGfx : ItemGfx, ITankDecoration
         dynamicComponent = GetComponentInChildren<DynamicDecorationGfx>();
 
         var renderers = GetComponentsInChildren<Renderer>();
-        materials = [.. renderers.Where(renderer => renderer is not ParticleSystem).SelectMany(renderer => renderer.Materials).OfType<Material>()];
+        materials = [.. renderers.Where(renderer => renderer is not ParticleSystem).SelectMany(renderer => renderer.Materials)
+            .OfType<Material>()];
         var height = renderers.Aggregate(default(Bounds), (all, renderer) => all.Including(renderer.Bounds)).Size.Y;
         centerOffset = Vector3.UnitY * (height < 2f ? height / 2f + 2f : height / 2f);
 
@@ -126,7 +127,8 @@ public partial class DecorationGfx : ItemGfx, ITankDecoration
             var mesh = renderer.Mesh;
             for (var i = 0; mesh is not null && i < mesh.Normals.Length; i += Math.Max(mesh.Normals.Length / MostNibbleSamples, 2))
             {
-                var (position, normal) = (renderer.Transform.TransformPoint(mesh.Vertices[i]), renderer.Transform.TransformDirection(mesh.Normals[i]));
+                var (position, normal) =
+                    (renderer.Transform.TransformPoint(mesh.Vertices[i]), renderer.Transform.TransformDirection(mesh.Normals[i]));
 
                 // Clear of the floor, on a slope, and not in the gap at the back wall.
                 if (position.Y > floor + 1f && normal.Y is > 0.2f and < 0.8f && (position.Z > 4f || normal.Z > 0.1f))

@@ -14,7 +14,13 @@ public sealed class PlantGfx : DecorationGfx
     private GrowthCalculator? growthCalculator;
 
     /// <summary>How every plant stands.</summary>
-    public static DecorationGfxData Footing { get; } = new() { CanBePlacedOnTopOfOthers = true, BlockTopPlacement = true, SinkInGravel = 0.8f, SinkInDeco = 0.8f };
+    public static DecorationGfxData Footing { get; } = new()
+    {
+        CanBePlacedOnTopOfOthers = true,
+        BlockTopPlacement = true,
+        SinkInGravel = 0.8f,
+        SinkInDeco = 0.8f,
+    };
 
     public override void SetYPosition()
     {

@@ -38,6 +38,7 @@ public sealed partial class ResourcesGfx
     public const int MaskDecoSelect = 1 << LayerSelectDeco;
     public const int MaskDecoGfx = 1 << LayerGfxDeco;
     public const int MaskCreatureGfxForShadow = 1 << LayerGfxFish | MaskGfxFW3inRectAqua;
-    public const int MaskCreatureSelect = 1 << LayerFishPhys | 1 << LayerSelectFish | 1 << LayerStarfishPhys | 1 << LayerSnailPhysNoSelfColl;
+    public const int MaskCreatureSelect = 1 << LayerFishPhys | 1 << LayerSelectFish | 1 << LayerStarfishPhys
+        | 1 << LayerSnailPhysNoSelfColl;
     public const int MaskGameWaterSurface = 1 << LayerGameWaterSurface;
 }

@@ -12,7 +12,8 @@ public sealed partial class ResourcesGfx
     [
         (LayerFishPhys, [LayerFishPhys, LayerDecoPhys, LayerPlantPhys, LayerPlantRootPhys, LayerBorderPhys, LayerStarfishPhys]),
         (LayerStarfishPhys, [LayerStarfishPhys, LayerDecoPhys, LayerPlantPhys, LayerPlantRootPhys, LayerBorderPhys]),
-        (LayerSnailPhysNoSelfColl, [LayerStarfishPhys, LayerDecoPhys, LayerPlantPhys, LayerPlantRootPhys, LayerBorderPhys, LayerGravelPhys]),
+        (LayerSnailPhysNoSelfColl,
+            [LayerStarfishPhys, LayerDecoPhys, LayerPlantPhys, LayerPlantRootPhys, LayerBorderPhys, LayerGravelPhys]),
         (LayerFoodPhys, [LayerDecoPhys, LayerBorderPhys, LayerGravelPhys]),
         (LayerPlantPhys, [LayerDecoPhys, LayerBorderPhys]),
     ];

@@ -59,7 +59,9 @@ public abstract class Collider : Component
     /// <summary>Sweeps a ball (or a point) along a ray. A shape in which the ball starts is not hit.</summary>
     internal abstract bool Cast(in Ray ray, float radius, float maxDistance, out float distance, out Vector3 normal);
 
-    /// <summary>Adds the points where another shape is within <paramref name="margin"/> of this one. Normals point away from this one.</summary>
+    /// <summary>
+    /// Adds the points where another shape is within <paramref name="margin"/> of this one. Normals point away from this one.
+    /// </summary>
     internal abstract void Touch(in ConvexShape other, float margin, ref Manifold manifold);
 
     /// <summary>Works out the world shape and returns the box around it.</summary>

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Tessmar.Host.Physics;
 
-/// <summary>Distances, contacts and casts between convex shapes: closed forms for the common pairs, the library's searches for the rest.</summary>
+/// <summary>
+/// Distances, contacts and casts between convex shapes: closed forms for the common pairs, the library's searches for the rest.
+/// </summary>
 internal static class ConvexGeometry
 {
     private const float Tiny = 1e-5f;
@@ -37,7 +39,8 @@ internal static class ConvexGeometry
     }
 
     /// <summary>A shape that lies flat on another would rock on a single point; its corners steady it.</summary>
-    private static void AddCorners(in ConvexShape surface, in ConvexShape lying, in ContactPoint nearest, float margin, bool flip, ref Manifold manifold)
+    private static void AddCorners(
+        in ConvexShape surface, in ConvexShape lying, in ContactPoint nearest, float margin, bool flip, ref Manifold manifold)
     {
         var hasCheapCorners = lying.IsRound ? lying.CornerCount == 2 : lying.IsBox && surface.IsBox;
         for (var i = 0; hasCheapCorners && i < lying.CornerCount; i++)
@@ -84,7 +87,8 @@ internal static class ConvexGeometry
         return new ContactPoint(onA + normal * a.Radius, normal, distance - a.Radius - b.Radius);
     }
 
-    private static float OnSegment(float along, float lengthSquared) => lengthSquared > 0f ? Math.Clamp(along / lengthSquared, -1f, 1f) : 0f;
+    private static float OnSegment(float along, float lengthSquared) =>
+        lengthSquared > 0f ? Math.Clamp(along / lengthSquared, -1f, 1f) : 0f;
 
     private static ContactPoint BoxToBall(in ConvexShape box, in ConvexShape ball)
     {

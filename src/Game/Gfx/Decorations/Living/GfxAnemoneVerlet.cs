@@ -27,7 +27,8 @@ public sealed class GfxAnemoneVerlet() : SoftStrands(TentacleCount, VerticesPerT
         {
             var (radius, degrees) = FootRings[tentacle / TentaclesPerRing];
             var segment = Chance.Range(0.3f, 0.5f);
-            AddStrand(HelperGfx.RotateAroundY(Vector3.UnitZ * radius, degrees + tentacle * 360f / TentaclesPerRing), i => segment * i * (i == Rings ? 0.84f : 1f));
+            var foot = HelperGfx.RotateAroundY(Vector3.UnitZ * radius, degrees + tentacle * 360f / TentaclesPerRing);
+            AddStrand(foot, particle => segment * particle * (particle == Rings ? 0.84f : 1f));
             Gravities[tentacle] = new Vector3(Chance.Range(-20f, 20f), 20f, Chance.Range(-20f, 20f));
 
             var u = Chance.Range(0f, 0.5f);
@@ -35,7 +36,8 @@ public sealed class GfxAnemoneVerlet() : SoftStrands(TentacleCount, VerticesPerT
         }
 
         target.Uv = [.. uvs];
-        target.Triangles = [.. Enumerable.Range(0, TentacleCount).SelectMany(tentacle => Tube().Select(index => tentacle * VerticesPerTentacle + index))];
+        target.Triangles = [.. Enumerable.Range(0, TentacleCount)
+            .SelectMany(tentacle => Tube().Select(index => tentacle * VerticesPerTentacle + index))];
     }
 
     protected override void StirSome()

@@ -120,7 +120,8 @@ public sealed class GfxTubeworm : Component, ITriggerListener
                 var (sin, cos) = MathF.SinCos(fan * 3f / FanCount + step * MathF.Tau / CircleSteps);
                 var radius = outward * MathF.Cos(closed * MathF.PI / 2f);
                 var height = MathF.Sin(MathF.Pow(outward * closed, FanShapeMult) * MathF.PI / 2f);
-                points.Add((new Vector3(radius * sin, height, radius * cos) * FanRadius, new Vector2(0.5f) + new Vector2(sin, cos) * (outward / 2f), fan));
+                var uv = new Vector2(0.5f) + new Vector2(sin, cos) * (outward / 2f);
+                points.Add((new Vector3(radius * sin, height, radius * cos) * FanRadius, uv, fan));
                 triangles.AddRange([Index(ring, step + 1), Index(ring - 1, step), Index(ring, step)]);
                 triangles.AddRange(ring > 0 ? [Index(ring - 1, step), Index(ring, step + 1), Index(ring - 1, step + 1)] : []);
             }

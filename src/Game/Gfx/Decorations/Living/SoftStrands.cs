@@ -77,7 +77,8 @@ public abstract class SoftStrands(int strandCount, int verticesPerStrand, float 
 
     /// <summary>Lets a strand's force wander: half of it stays, and the rest is drawn anew.</summary>
     protected void Stir(int strand, float sideways, float upwards) =>
-        Gravities[strand] = Gravities[strand] / 2f + new Vector3(Chance.Range(-sideways, sideways), upwards, Chance.Range(-sideways, sideways) / 2f);
+        Gravities[strand] = Gravities[strand] / 2f
+            + new Vector3(Chance.Range(-sideways, sideways), upwards, Chance.Range(-sideways, sideways) / 2f);
 
     /// <summary>Adds the strands, and gives the mesh all that never changes.</summary>
     protected abstract void Build(Mesh target);

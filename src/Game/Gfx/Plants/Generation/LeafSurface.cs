@@ -47,7 +47,8 @@ internal sealed class LeafSurface
     }
 
     /// <summary>A point of the stalk, which follows the midrib but not the twist.</summary>
-    public Vector3 GetStemVertex(float along, float y, float z) => offset + new Vector3(along * Length, width * y + MidribLift(along), width * z);
+    public Vector3 GetStemVertex(float along, float y, float z) =>
+        offset + new Vector3(along * Length, width * y + MidribLift(along), width * z);
 
     private float MidribLift(float along)
     {

@@ -38,12 +38,15 @@ internal sealed class StemBuilder
     public StemSkeleton Build()
     {
         int[] forks = [.. Enumerable.Range(0, nodeCount).Where(_ => random.Value < shape.BranchProbability).Take(MostBranches)];
-        int[] leafCounts = [.. Enumerable.Range(0, nodeCount + 1 + forks.Sum(BranchNodeCount)).Select(_ => shape.LeafesPerNode.DrawRounded(random))];
+        int[] leafCounts = [.. Enumerable.Range(0, nodeCount + 1 + forks.Sum(BranchNodeCount))
+            .Select(_ => shape.LeafesPerNode.DrawRounded(random))];
 
         var stem = GrowStem(size * shape.Radius.Draw(random));
         var stemBones = AddBones("Base", stem, parent: null);
-        var branches = forks.Select((fork, k) => GrowBranch(stem[fork + 1], direction + MathF.Tau * (k + 1) / (forks.Length + 1))).ToArray();
-        var branchBones = branches.Select((nodes, k) => new TransformsWithIndex(forks[k], AddBones("Branch", nodes, stem[forks[k] + 1].Bone))).ToArray();
+        var branches = forks.Select((fork, k) => GrowBranch(stem[fork + 1], direction + MathF.Tau * (k + 1) / (forks.Length + 1)))
+            .ToArray();
+        var branchBones = branches.Select((nodes, k) =>
+            new TransformsWithIndex(forks[k], AddBones("Branch", nodes, stem[forks[k] + 1].Bone))).ToArray();
 
         var repeat = shape.UVStemRepeatFactor.Draw(random);
         StemNode[][] shoots = [stem, .. branches];
@@ -99,7 +102,8 @@ internal sealed class StemBuilder
         for (var i = 0; i < nodes.Length; i++)
         {
             rotation = i + 1 < nodes.Length ? Quaternion.LookRotation(nodes[i + 1].Position - nodes[i].Position) : rotation;
-            nodes[i] = nodes[i] with { Bone = mesh.AddBone($"{name}{i}", i == 0 ? parent : nodes[i - 1].Bone, nodes[i].Position, rotation) };
+            nodes[i] =
+                nodes[i] with { Bone = mesh.AddBone($"{name}{i}", i == 0 ? parent : nodes[i - 1].Bone, nodes[i].Position, rotation) };
         }
 
         return [.. nodes.Select(node => mesh[node.Bone])];
@@ -140,7 +144,8 @@ internal sealed class StemBuilder
             var rotation = node.Rotation * Quaternion.Euler(angles + Vector3.UnitY * (firstAngle + 360f / count * i));
             var root = node.Position + rotation * (Vector3.UnitX * node.Radius);
             var bone = mesh.AddBone($"Leaf{i}", node.Bone, root, nodeRotation);
-            mesh.AddLeaf(leaf, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(root), _ => bone);
+            mesh.AddLeaf(leaf, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation)
+                * Matrix4x4.CreateTranslation(root), _ => bone);
             bones[i] = mesh[bone];
         }
 

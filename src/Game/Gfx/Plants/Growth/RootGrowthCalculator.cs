@@ -31,7 +31,8 @@ public sealed class RootGrowthCalculator : GrowthCalculator
             var foot = leaf.Bones[0];
             var height = gravelHeightAt(foot.Position);
             if (putOnTopOfDeco && PhysicsWorld.Current.Raycast(
-                foot.Position with { Y = ProbeHeight }, -Vector3.UnitY, out var hit, ProbeHeight, ResourcesGfx.MaskDecoPhysics, hitTriggers: false))
+                foot.Position with { Y = ProbeHeight }, -Vector3.UnitY, out var hit, ProbeHeight, ResourcesGfx.MaskDecoPhysics,
+                    hitTriggers: false))
             {
                 height = MathF.Max(height, hit.Point.Y);
             }

@@ -6,4 +6,5 @@ namespace Marindel3.Gfx.Plant;
 /// <param name="StartColor">One end of the range from which each leaf takes its tint.</param>
 /// <param name="EndColor">The other end.</param>
 /// <param name="StemTextureRect">Where the stalk is in the texture.</param>
-public sealed record LeafTextureProperties(Vector2[] TexCoords, Vector2[] TexCoordsMirrored, Color StartColor, Color EndColor, Rect StemTextureRect);
+public sealed record LeafTextureProperties(
+    Vector2[] TexCoords, Vector2[] TexCoordsMirrored, Color StartColor, Color EndColor, Rect StemTextureRect);
