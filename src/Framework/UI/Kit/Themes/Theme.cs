@@ -123,7 +123,7 @@ public static class Theme
         public static readonly ShapeStyle Showcase = new()
         {
             Radius = 22,
-            Fill = new(Color.Hex(0x62D2E4), Color.Hex(0x1B7FBE)),
+            Fill = new(Color.Hex(0x58C6DF), Color.Hex(0x1873B4)),
             Border = new(Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.06f)),
             BorderWidth = 2,
         };
@@ -166,7 +166,7 @@ public static class Theme
         public static readonly ControlStyle Card = ControlStyle.Flat(Surface.Card);
         public static readonly ControlStyle CheckedCard = ControlStyle.Flat(
             Surface.Card with { Border = Aqua, BorderWidth = 5, Shadow = new(Aqua.WithAlpha(0.5f), 16) });
-        public static readonly ControlStyle Field = ControlStyle.Flat(Surface.Well with { Border = Aqua.WithAlpha(0.36f) });
+        public static readonly ControlStyle Field = ControlStyle.Flat(Surface.Well with { Border = Aqua.WithAlpha(0.5f) });
         public static readonly ControlStyle Ticked = ControlStyle.Raised(0x8AF0AE, 0x35C583, lip: 0, ink: Color.Hex(0x06402C), lipHeight: 0);
         public static readonly ControlStyle Knob = ControlStyle.Raised(0xFFFFFF, 0xD3ECF7, lip: 0, ink: Deep, lipHeight: 0).Round();
         public static readonly ControlStyle Thumb = ControlStyle.Flat(Surface.Pill with { Fill = Aqua.WithAlpha(0.55f) });

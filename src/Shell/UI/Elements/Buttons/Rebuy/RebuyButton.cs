@@ -47,8 +47,14 @@ public sealed class RebuyButton : TypedButton
     {
         if (GameExchange.ToLogic.CurrentTank is { } tank && DoubleClick.Accept())
         {
-            GameExchange.ToLogic.RequestRebuyCreature(tank, new ResultCallback(tank.SelfBinding.InvokeOnChange));
+            GameExchange.ToLogic.RequestRebuyCreature(tank, new ResultCallback(() => OnRebought(tank), UIManagerMR3.ShowError));
         }
+    }
+
+    private static void OnRebought(AquariumBase tank)
+    {
+        tank.SelfBinding.InvokeOnChange();
+        AnalyticsHelper.LogItemRebought();
     }
 
     private void OnDataChanged(RebuyButtonDefinition definition) => picture.Sprite = definition.Sprite ?? picture.Sprite;

@@ -1,3 +1,5 @@
+using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.UI.Windows;
 using static TessmarV2.MR3.UI.Elements.RoundButtonTypes;
 
 namespace TessmarV2.MR3.UI.Elements;
@@ -7,7 +9,22 @@ internal static class RoundButtonActions
 {
     public static Action? For(RoundButtonTypes type) => type switch
     {
+        Shop or ShopHUD => () => ShopItemList.Open(ShopUseCase.ManualOpen, GameExchange.ToLogic.CurrentTank),
+        Gravel => () => GameExchange.ToLogic.RequestRecomputeGravel(new ResultCallback(onError: UIManagerMR3.ShowError)),
+        CatchGame or CatchGameHUD => OpenCatchGame,
         ExhibitionInCamera => null,
         _ => GameWindows.Opener(type.GetDefinition().Needs),
     };
+
+    private static void OpenCatchGame()
+    {
+        if (UIManagerMR3.Instance.DataBinding.HasReachedLevel(GameExchange.ToServices.AllowCatchGameFromLevel))
+        {
+            FullscreenWindowTypes.Catch.OpenOrBringForward();
+        }
+        else
+        {
+            MessageWindow.ShowInfo("window.catch.higherlevel");
+        }
+    }
 }
