@@ -11,6 +11,9 @@ public static class ErrorRemedies
     public static Action? GetAdditionalOkayAction(this ResultErrorTypes type) => type switch
     {
         ResultErrorTypes.StorageFull => () => FullscreenWindowTypes.Storage.OpenIfAvailable(),
+        ResultErrorTypes.RemoveOldBackgroundFirst => () => ShowSlot(QuickAccessSlotTypes.Background, tank => tank.Background),
+        ResultErrorTypes.RemoveOldLightFirst => () => ShowSlot(QuickAccessSlotTypes.Light, tank => tank.Light),
+        ResultErrorTypes.RemoveOldGravelFirst => () => ShowSlot(QuickAccessSlotTypes.Gravel, tank => tank.Gravel),
         _ when type.AsSkillType() is not SkillTypes.None and var skill => () => ShowSkill(skill),
         _ => null,
     };
@@ -19,5 +22,11 @@ public static class ErrorRemedies
     {
         if (GameExchange.ToLogic.GetSkill(type) is { } skill)
             PopupWindowTypes.SkillDetails.OpenIfAvailable(skill);
+    }
+
+    private static void ShowSlot(QuickAccessSlotTypes slot, Func<AquariumBase, ItemBase?> itemOf)
+    {
+        if (GameExchange.ToLogic.CurrentTank is { } tank)
+            slot.OnClick(itemOf(tank), tank, invokedViaButton: false);
     }
 }

@@ -10,6 +10,9 @@ public static class WindowTemplates
     {
         PleaseWaitWindow.Register();
         PopupWindowTypes.Message.Register(MessageWindow.Build);
+        FullscreenWindowTypes.Shop.Register(ShopWindow.Build);
+        PopupWindowTypes.ShopInfo.Register(ShopInfoWindow.Build);
+        PopupWindowTypes.StorageInfo.Register(StorageInfoWindow.Build);
         PopupWindowTypes.HelpOneMessage.Register(HelpWindow.Build);
         PopupWindowTypes.HelpOneMessageOneImage.Register(HelpWindow.Build);
         PopupWindowTypes.HelpTwoMessages.Register(HelpWindow.Build);

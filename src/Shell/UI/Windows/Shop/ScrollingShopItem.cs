@@ -34,7 +34,7 @@ public sealed class ScrollingShopItem : ItemRowView<ItemPrototypeBase>
         if (row is ShopAdRow)
         {
             ad = Templates.Instantiate(ShopAdRow.TemplatePath, Transform);
-            ad?.GetComponent<Component>()?.Fill();
+            ad?.Add(new LayoutElement { IgnoreLayout = true }).RectTransform.Stretch();
         }
     }
 }

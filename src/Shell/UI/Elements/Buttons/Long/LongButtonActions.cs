@@ -1,4 +1,5 @@
 using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.DataExchange.Details;
 using TessmarV2.Infrastructure;
 using TessmarV2.MR3.Services;
 using TessmarV2.MR3.Services.Consent;
@@ -39,7 +40,8 @@ internal static class LongButtonActions
 
     private static void StartAfresh()
     {
-        UIManagerMR3.Instance.Reset();
+        GameExchange.ToServices.Reset();
+        GameExchange.ToUI.Reset();
         GameExchange.ToLogic.RequestStartNewGame(new ResultCallback(
             WindowManager.Instance.CloseAllWindows, (message, error) => UIManagerMR3.Instance.ShowErrorMessageWithOkay(message, error, logToAnalytics: true)));
     }
