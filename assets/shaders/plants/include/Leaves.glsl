@@ -1,4 +1,4 @@
-// Leaves and stems. They are small and thin, so they are lit per vertex, from both sides.
+// Leaves and stems. They are small and thin, so they are lit per vertex.
 #include "Underwater"
 #include "EditTint"
 
@@ -17,15 +17,16 @@ void main()
     Vertex vertex = worldVertex();
     float height = saturate(aPosition.y / _Height);
 
-    Lighting front = underwaterLighting(vertex.position, vertex.normal, 30.0, 0.5);
-    vec3 through = (diffuseLight(vertex.position, -vertex.normal, 0.2) - uAmbient) * vec3(0.62, 0.7, 0.3);
+    // Leaning the normal upwards lets an underside share the light that falls on its leaf; what comes through is yellow-green.
+    Lighting light = underwaterLighting(vertex.position, safeNormalize(vertex.normal + vec3(0.0, 0.4, 0.0)), 30.0, 0.45);
+    vec3 through = mix(vec3(0.9), vec3(1.1, 1.16, 0.88), saturate(0.35 - vertex.normal.y));
     float shade = mix(0.55, 1.0, saturate(height * 1.8));
     vec4 veil = withEditTint(waterVeil(vertex.position));
 
     vUv = aUv0.xy;
-    vLight = (front.diffuse + through) * aColor.rgb * (shade * veil.a);
+    vLight = light.diffuse * through * aColor.rgb * (shade * veil.a);
     vCrown = vec4(_CrownColor.rgb, _CrownColor.a * smoothstep(0.25, 0.95, height));
-    vVeil = veil.rgb + front.specular * (0.14 * shade * veil.a);
+    vVeil = veil.rgb + light.specular * (0.14 * shade * veil.a);
     gl_Position = worldToClip(vertex.position);
 }
 

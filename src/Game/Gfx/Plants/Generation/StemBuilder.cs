@@ -144,8 +144,8 @@ internal sealed class StemBuilder
             var rotation = node.Rotation * Quaternion.Euler(angles + Vector3.UnitY * (firstAngle + 360f / count * i));
             var root = node.Position + rotation * (Vector3.UnitX * node.Radius);
             var bone = mesh.AddBone($"Leaf{i}", node.Bone, root, nodeRotation);
-            mesh.AddLeaf(leaf, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation)
-                * Matrix4x4.CreateTranslation(root), _ => bone);
+            var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(root);
+            mesh.AddLeaf(leaf, placement, _ => bone);
             bones[i] = mesh[bone];
         }
 
