@@ -49,7 +49,8 @@ public sealed class ControlTests : KitTest
     public void KeysReachOnlyTheControlsOfTheFrontWindow()
     {
         Show(Listened("covered").Pin(Anchor.TopLeft));
-        Show(Layer(Scrim(), Row(Listened("left"), Listened("off").With(button => button.Interactable = false), Listened("right")).Pin(Anchor.Center)));
+        Show(Layer(Scrim(),
+            Row(Listened("left"), Listened("off").With(button => button.Interactable = false), Listened("right")).Pin(Anchor.Center)));
 
         foreach (Keys key in new[] { Keys.Tab, Keys.Up, Keys.Right })
         {
@@ -63,7 +64,8 @@ public sealed class ControlTests : KitTest
     [Fact]
     public void TabsKeepOneOnAndASliderFollowsThePointerToItsEnds()
     {
-        Show(Column(Tabs(Tab("A").As(out Toggle first), Tab("B").As(out Toggle second)), SliderBar(10, 20).As(out Slider slider)).Pin(Anchor.Center));
+        Show(Column(Tabs(Tab("A").As(out Toggle first), Tab("B").As(out Toggle second)),
+            SliderBar(10, 20).As(out Slider slider)).Pin(Anchor.Center));
 
         Player.Click(Center(second));
         Player.Click(Center(second));

@@ -15,12 +15,14 @@ public sealed class ScrollingTests : KitTest
 
     public ScrollingTests()
     {
-        list = Show(ListView(Axis.Vertical, 100, MakeRow, (row, index) => row.Look.Label!.Value = $"{index}").Size(600, 600).Pin(Anchor.Center));
+        list = Show(
+            ListView(Axis.Vertical, 100, MakeRow, (row, index) => row.Look.Label!.Value = $"{index}").Size(600, 600).Pin(Anchor.Center));
         list.ResetItems(Rows);
         Frames();
     }
 
-    private string[] Shown => [.. list.GetComponentsInChildren<Text>().OrderByDescending(text => Center(text).Y).Select(text => text.Value)];
+    private string[] Shown =>
+        [.. list.GetComponentsInChildren<Text>().OrderByDescending(text => Center(text).Y).Select(text => text.Value)];
 
     [Fact]
     public void OnlyTheRowsInViewAreAliveFromTheFirstToTheLast()

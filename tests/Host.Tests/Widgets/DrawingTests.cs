@@ -31,7 +31,14 @@ public sealed class DrawingTests : GraphicsTest
     [Fact]
     public void ShapesTextAndIconsShareABatchAndNothingIsRebuiltAtRest()
     {
-        var style = new ShapeStyle { Radius = 20, Fill = Color.White, Border = Color.Red, BorderWidth = 2, Shadow = new(Color.Black, 10, 4) };
+        var style = new ShapeStyle
+        {
+            Radius = 20,
+            Fill = Color.White,
+            Border = Color.Red,
+            BorderWidth = 2,
+            Shadow = new(Color.Black, 10, 4),
+        };
         Shape panel = Add(new Shape { Style = style }, canvas, 400);
         Text text = Add(new Text { Value = "Fish" }, panel, 200);
         Add(new Image { Sprite = Icons.Get("coin") }, panel, 100);
@@ -49,7 +56,8 @@ public sealed class DrawingTests : GraphicsTest
     [Fact]
     public void WhatWasDrawnBeforeTheAtlasFilledUpIsStillRight()
     {
-        Add(new Shape { Style = new ShapeStyle { Radius = 40, Fill = Color.Green } }, canvas, 200).RectTransform.AnchoredPosition = new Vector2(-800, 0);
+        Add(new Shape { Style = new ShapeStyle { Radius = 40, Fill = Color.Green } }, canvas, 200)
+            .RectTransform.AnchoredPosition = new Vector2(-800, 0);
         for (int size = 1000; size < 1200; size += 8)
         {
             Add(new Image { Sprite = Icons.Get("coin") }, canvas, size);

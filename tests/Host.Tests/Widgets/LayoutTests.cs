@@ -53,7 +53,8 @@ public sealed class LayoutTests : WorldTest
         RectTransform row = RectTransform.Create("Row", root);
         row.SizeDelta = new Vector2(room, 100);
         row.SceneObject.AddComponent<HorizontalLayoutGroup>();
-        LayoutElement[] elements = [new() { PreferredWidth = 200, MinWidth = 50 }, new() { FlexibleWidth = 1, MinWidth = 100 }, new() { FlexibleWidth = 3 }];
+        LayoutElement[] elements =
+            [new() { PreferredWidth = 200, MinWidth = 50 }, new() { FlexibleWidth = 1, MinWidth = 100 }, new() { FlexibleWidth = 3 }];
         RectTransform[] cells = [.. elements.Select(element => RectTransform.Create("Cell", row).SceneObject.Add(element).RectTransform)];
 
         Frames();

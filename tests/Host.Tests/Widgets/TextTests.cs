@@ -11,12 +11,14 @@ public sealed class TextTests : WorldTest
     [InlineData("フィッシュです。", "フィッ|シュ|で|す。")]
     [InlineData("น้ำและปลาโต", "น้ำ|และ|ปลา|โต")]
     public void LinesBreakWhereTheScriptAllows(string text, string expected) =>
-        Assert.Equal(expected, string.Concat(text.Select((letter, index) => LineBreaks.AllowedBefore(text, index) ? $"|{letter}" : $"{letter}")));
+        Assert.Equal(
+            expected, string.Concat(text.Select((letter, index) => LineBreaks.AllowedBefore(text, index) ? $"|{letter}" : $"{letter}")));
 
     [Fact]
     public void BestFitShrinksUntilWordsStayWholeAndSaysWhenThatIsNotEnough()
     {
-        Text text = RectTransform.Create("Text").SceneObject.Add(new Text { Value = "Aquarium", FontSize = 40, BestFit = true, MinFontSize = 20 });
+        Text text = RectTransform.Create("Text")
+            .SceneObject.Add(new Text { Value = "Aquarium", FontSize = 40, BestFit = true, MinFontSize = 20 });
         float width = text.MeasureWidth();
 
         text.RectTransform.SizeDelta = new Vector2(width, 500);

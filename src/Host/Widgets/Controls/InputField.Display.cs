@@ -10,7 +10,9 @@ public sealed partial class InputField
     private float shownAt;
     private float scroll;
 
-    /// <summary>Shows the value. It is left-aligned and stretched over a masked parent, in which it slides to keep the caret in view.</summary>
+    /// <summary>
+    /// Shows the value. It is left-aligned and stretched over a masked parent, in which it slides to keep the caret in view.
+    /// </summary>
     public Text Label { get; set; } = null!;
 
     /// <summary>Shown while the field is empty.</summary>

@@ -99,7 +99,9 @@ public class Selectable : Widget, IPointerHoverHandler, IPointerPressHandler, IS
     bool ITransition.Advance(float seconds)
     {
         tintSeconds += seconds;
-        TargetGraphic?.Tint = tintSeconds < Colors.FadeDuration ? Color.Lerp(tintFrom, TargetTint, tintSeconds / Colors.FadeDuration) : TargetTint;
+        TargetGraphic?.Tint = tintSeconds < Colors.FadeDuration
+            ? Color.Lerp(tintFrom, TargetTint, tintSeconds / Colors.FadeDuration)
+            : TargetTint;
         return tintSeconds < Colors.FadeDuration;
     }
 

@@ -3,7 +3,9 @@ using Tessmar.Host.Rendering;
 
 namespace Tessmar.Host.Widgets;
 
-/// <summary>One texture for every glyph, icon and rounded corner at its real pixel size, so that nearly all widgets share a batch.</summary>
+/// <summary>
+/// One texture for every glyph, icon and rounded corner at its real pixel size, so that nearly all widgets share a batch.
+/// </summary>
 internal sealed class Atlas
 {
     private const int FirstSize = 1024;

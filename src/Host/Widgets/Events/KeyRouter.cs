@@ -27,7 +27,8 @@ internal sealed class KeyRouter(EventSystem events)
         bool submits = Keyboard.WasPressed(Key.Enter) || Keyboard.WasPressed(Key.Space) || Gamepads.WasPressed(GamepadButton.South);
         if (submits && events.IsNavigating && HasReachableSelection())
         {
-            Handlers.Send<ISubmitHandler, EventData>(events.Selected, new(events.Selected), static (handler, data) => handler.OnSubmit(data));
+            Handlers.Send<ISubmitHandler, EventData>(
+                events.Selected, new(events.Selected), static (handler, data) => handler.OnSubmit(data));
         }
     }
 
@@ -60,7 +61,8 @@ internal sealed class KeyRouter(EventSystem events)
         if (HasReachableSelection())
         {
             events.IsNavigating = true;
-            Handlers.Send<IMoveHandler, EventData>(events.Selected, new(events.Selected, direction), static (handler, data) => handler.OnMove(data));
+            Handlers.Send<IMoveHandler, EventData>(
+                events.Selected, new(events.Selected, direction), static (handler, data) => handler.OnMove(data));
         }
         else if (events.IsNavigating || pad != MoveDirection.None)
         {
@@ -70,5 +72,6 @@ internal sealed class KeyRouter(EventSystem events)
     }
 
     private bool HasReachableSelection() =>
-        events.Selected is { ActiveInHierarchy: true } selected && (selected.Transform is not RectTransform rect || !Navigator.IsCovered(rect));
+        events.Selected is { ActiveInHierarchy: true } selected
+            && (selected.Transform is not RectTransform rect || !Navigator.IsCovered(rect));
 }

@@ -62,6 +62,7 @@ internal static class Navigator
         control.IsInteractable
         && control.Navigation.Mode != NavigationMode.None
         && control.RectTransform.Canvas is { } canvas
-        && (canvas.RectTransform.ScreenRect.Overlaps(control.RectTransform.ScreenRect) || control.GetComponentInParent<ScrollRect>() is not null)
+        && (canvas.RectTransform.ScreenRect.Overlaps(control.RectTransform.ScreenRect)
+            || control.GetComponentInParent<ScrollRect>() is not null)
         && !IsCovered(control.RectTransform);
 }

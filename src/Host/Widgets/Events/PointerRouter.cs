@@ -131,7 +131,8 @@ internal sealed class PointerRouter(EventSystem events, WidgetSystem system)
         }
         else if (isClick)
         {
-            Handlers.Send<IPointerClickHandler, PointerEvent>(press.Clicked, pointer, static (handler, data) => handler.OnPointerClick(data));
+            Handlers.Send<IPointerClickHandler, PointerEvent>(
+                press.Clicked, pointer, static (handler, data) => handler.OnPointerClick(data));
         }
     }
 

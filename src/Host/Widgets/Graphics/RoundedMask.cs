@@ -4,7 +4,8 @@ namespace Tessmar.Host.Widgets;
 /// The smallest rounded rectangle from which a larger one can be stretched, computed from the distance to its outline.
 /// It is solid, only a border, or only the shadow around it. Lengths are pixels.
 /// </summary>
-internal readonly record struct RoundedMask(Vector2 Size, float Radius, Corners Corners, float Border, float Blur, float Drop) : IAtlasPicture
+internal readonly record struct RoundedMask(
+    Vector2 Size, float Radius, Corners Corners, float Border, float Blur, float Drop) : IAtlasPicture
 {
     /// <summary>The pixels of shadow around the rectangle.</summary>
     public float Margin => Blur > 0 ? Blur + Math.Abs(Drop) : 0;

@@ -91,8 +91,10 @@ public sealed class Shape : Graphic
 
                 (Slices.Piece x, Slices.Piece y) = (columns[column], rows[row]);
                 var piece = new Rect(target.X + x.Start, target.Y + y.Start, x.Length, y.Length);
-                var uv = new Rect(entry.Uv.Min + new Vector2(x.Source, y.Source) * texel, new Vector2(x.SourceLength, y.SourceLength) * texel);
-                mesh.AddRect(mesh.FromPixels(piece), colors.At((piece.YMax - box.Y) / box.Height), colors.At((piece.Y - box.Y) / box.Height), uv);
+                var uv = new Rect(
+                    entry.Uv.Min + new Vector2(x.Source, y.Source) * texel, new Vector2(x.SourceLength, y.SourceLength) * texel);
+                mesh.AddRect(
+                    mesh.FromPixels(piece), colors.At((piece.YMax - box.Y) / box.Height), colors.At((piece.Y - box.Y) / box.Height), uv);
             }
         }
     }

@@ -74,7 +74,9 @@ public sealed class ScrollRect : Widget, IDragHandler, IScrollHandler, ILayoutFo
         const float Margin = 40;
         Vector2 min = RectTransform.ScreenToLocal(target.ScreenRect.Min), max = RectTransform.ScreenToLocal(target.ScreenRect.Max);
         Rect view = RectTransform.Rect;
-        (float before, float beyond) = Axis == Axis.Vertical ? (max.Y - view.YMax, view.YMin - min.Y) : (view.XMin - min.X, max.X - view.XMax);
+        (float before, float beyond) = Axis == Axis.Vertical
+            ? (max.Y - view.YMax, view.YMin - min.Y)
+            : (view.XMin - min.X, max.X - view.XMax);
         GlideTo(Offset + (before + Margin > 0 ? -before - Margin : Math.Max(0, beyond + Margin)));
     }
 
@@ -156,5 +158,7 @@ public sealed class ScrollRect : Widget, IDragHandler, IScrollHandler, ILayoutFo
     }
 
     private void MoveTo(float offset) =>
-        Content.AnchoredPosition = Axis == Axis.Vertical ? Content.AnchoredPosition with { Y = offset } : Content.AnchoredPosition with { X = -offset };
+        Content.AnchoredPosition = Axis == Axis.Vertical
+            ? Content.AnchoredPosition with { Y = offset }
+            : Content.AnchoredPosition with { X = -offset };
 }

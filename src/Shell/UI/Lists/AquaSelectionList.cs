@@ -11,7 +11,8 @@ public static class AquaSelectionList
 
     /// <summary>Answers whether there is a tank to choose. If not, it says so, and offers the storage where that would work.</summary>
     public static bool ApplyOrShowEmptyInfo(
-        IReadOnlyList<AquariumBase>? tanks, Action<AquariumBase> onSelected, StorageOption? storageOption = null, bool showPublicationTime = false)
+        IReadOnlyList<AquariumBase>? tanks, Action<AquariumBase> onSelected, StorageOption? storageOption =
+            null, bool showPublicationTime = false)
     {
         if (tanks is [_, ..])
         {
@@ -22,7 +23,8 @@ public static class AquaSelectionList
         string noTank = Texts.Get("aquariumselect.nomatching");
         void Explain() => MessageWindow.ShowOkay(MessageWindow.InfoTitle, noTank);
         void OfferStorage() => MessageWindow.ShowOkay(
-            MessageWindow.InfoTitle, noTank + Texts.Get("aquariumselect.nomatching.storage"), () => storageOption(onlyTest: false, new ResultCallback()));
+            MessageWindow.InfoTitle, noTank + Texts.Get("aquariumselect.nomatching.storage"), () => storageOption(
+                onlyTest: false, new ResultCallback()));
 
         if (storageOption is null)
         {

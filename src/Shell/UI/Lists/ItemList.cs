@@ -34,7 +34,8 @@ public sealed class ItemList<TItem>(string bindingName, Func<IReadOnlyList<TItem
     /// <param name="leftItemOverwrite">Becomes the remembered item.</param>
     /// <param name="parameter">Handed to every row.</param>
     /// <param name="filter">For a list that remembers a position for each of its filters.</param>
-    public void Apply(bool applyLeftIndex, IReadOnlyList<TItem> items, TItem? leftItemOverwrite = null, object? parameter = null, object? filter = null)
+    public void Apply(
+        bool applyLeftIndex, IReadOnlyList<TItem> items, TItem? leftItemOverwrite = null, object? parameter = null, object? filter = null)
     {
         if (leftItemOverwrite is not null)
         {
@@ -48,12 +49,15 @@ public sealed class ItemList<TItem>(string bindingName, Func<IReadOnlyList<TItem
         [.. items.Chunk(PairsItems ? 2 : 1).Select(row => new ItemRow<TItem>(row[0], row.ElementAtOrDefault(1)))];
 
     /// <summary>Fills the list with rows of the caller's making. A derived row only stands in for its item, and is not opened at.</summary>
-    internal void Show(bool applyLeftIndex, List<ItemRow<TItem>> rows, TItem? left, FirstIndexTypes placing, object? parameter, object? filter) =>
+    internal void Show(
+        bool applyLeftIndex, List<ItemRow<TItem>> rows, TItem? left, FirstIndexTypes placing, object? parameter, object? filter) =>
         Binding.Announce(new ItemScrollerBindingData
         {
             Items = rows,
             ApplyFirstIndex = applyLeftIndex,
-            FirstIndex = left is null ? 0 : rows.FindIndex(row => row.GetType() == typeof(ItemRow<TItem>) && (left.Equals(row.ItemOne) || left.Equals(row.ItemTwo))),
+            FirstIndex = left is null
+                ? 0
+                : rows.FindIndex(row => row.GetType() == typeof(ItemRow<TItem>) && (left.Equals(row.ItemOne) || left.Equals(row.ItemTwo))),
             FirstIndexType = placing,
             StoreAsFirstIndex = RemembersPosition ? row => AlterLeftItem(((ItemRow<TItem>)row).ItemOne, filter) : null,
             Parameter = parameter,

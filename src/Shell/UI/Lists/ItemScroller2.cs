@@ -21,7 +21,8 @@ public sealed class ItemScroller2 : BindingBaseNoElementBasedOnKey
     /// <param name="rowSize">A row's length along the list; across it, rows are stretched.</param>
     /// <param name="viewTemplate">Builds a row with the kit, its view on the root.</param>
     /// <param name="dataBindingKey">Unless the window binds it later.</param>
-    public static ItemScroller2 Create(ItemScrollerTypes type, float rowSize, Func<ItemScrollerItemBase> viewTemplate, string? dataBindingKey = null)
+    public static ItemScroller2 Create(
+        ItemScrollerTypes type, float rowSize, Func<ItemScrollerItemBase> viewTemplate, string? dataBindingKey = null)
     {
         VirtualList list = ListView(type == ItemScrollerTypes.Vertical ? Axis.Vertical : Axis.Horizontal, rowSize);
         var scroller = new ItemScroller2 { List = list, DataBindingKey = dataBindingKey };

@@ -22,7 +22,8 @@ internal static class SampleWindows
             Actions(SecondaryButton("Breed", "heart"), PrimaryButton("Buy", "coin"))));
 
     public static Component Screen() => ScreenFrame(
-        ScreenHeader(IconButton("back", default), Title("Shop").Wide(), Chip("coin", Label("12,480")), Chip("cowry", Label("38")), IconButton("help", default)),
+        ScreenHeader(IconButton("back", default), Title("Shop").Wide(), Chip("coin", Label("12,480")), Chip("cowry", Label("38")),
+            IconButton("help", default)),
         Row(
             Tabs(Tab("Fresh", "drop"), Tab("Reef", "fish"), Tab("Ocean", "star")),
             Spacer(),

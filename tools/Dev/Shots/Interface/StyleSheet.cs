@@ -20,9 +20,11 @@ internal static class StyleSheet
         StateRow(state => Caption(state.ToString()).Centered(), Caption("Checked").Centered()),
         Controls(() => PrimaryButton("Buy", "coin"), isCheckable: false),
         Controls(() => SecondaryButton("Breed", "heart")),
-        Controls(() => Row(DangerButton("Sell").MinWidth(120), QuietButton("Later").MinWidth(120)).Gap(Theme.Space.Small), isCheckable: false),
+        Controls(
+            () => Row(DangerButton("Sell").MinWidth(120), QuietButton("Later").MinWidth(120)).Gap(Theme.Space.Small), isCheckable: false),
         Controls(() => Row(CircleButton("fish", "Shop", 96), IconButton("gear", default))),
-        Controls(() => Row(TileButton("drop", "Water", 132), CardButton(Icon("coin").At(Anchor.Center), Caption("Card").Centered()).Size(124))),
+        Controls(
+            () => Row(TileButton("drop", "Water", 132), CardButton(Icon("coin").At(Anchor.Center), Caption("Card").Centered()).Size(124))),
         Controls(() => Row(Checkbox(), Switch())),
         Controls(() => Tab("Reef", "fish")),
         Controls(() => SliderBar().With(slider => slider.Value = 0.6f), isCheckable: false),
@@ -30,7 +32,8 @@ internal static class StyleSheet
     ]).Gap(Theme.Space.Medium));
 
     public static Component Pieces() => Page(Row(
-        Panel(Display("1,250"), Title("Title"), Heading("Heading"), Label("Label"), SmallLabel("Small label"), Body("Body text"), Caption("Caption"),
+        Panel(Display("1,250"), Title("Title"), Heading("Heading"), Label("Label"), SmallLabel("Small label"),
+            Body("Body text"), Caption("Caption"),
             Divider(),
             Label("Shrinks to fit a narrow place").OneLine().Width(340),
             Label("Is cut short when even the smallest size is too large for it").OneLine().Width(340),
@@ -48,11 +51,13 @@ internal static class StyleSheet
                 TileButton("gift", "Gifts").Holding(Badge(SmallLabel("3"))),
                 Icon("clock", 96).With(icon => (icon.FillMethod, icon.FillAmount) = (ImageFill.Clockwise, 0.7f)),
                 Icon("heart-red", 96).With(icon => (icon.FillMethod, icon.FillAmount) = (ImageFill.FromBottom, 0.6f)))).Wide(),
-        Panel(ListView(Axis.Vertical, 88, () => Card(Label().Grow()), (row, index) => row.GetComponentInChildren<Text>()!.Value = $"Row {index + 1}")
+        Panel(ListView(Axis.Vertical, 88, () => Card(Label().Grow()),
+            (row, index) => row.GetComponentInChildren<Text>()!.Value = $"Row {index + 1}")
             .With(list => list.ResetItems(10_000))).Wide()).Stretched().Gap(Theme.Space.Large));
 
     public static Component Scripts() => Page(Grid(3, [
-        .. Languages.Select(language => Card(Heading(language.Name), Body(language.Sample), Caption(language.Sample), Spacer(), PrimaryButton(language.Name))),
+        .. Languages.Select(language =>
+            Card(Heading(language.Name), Body(language.Sample), Caption(language.Sample), Spacer(), PrimaryButton(language.Name))),
     ]));
 
     public static Component AllIcons()

@@ -50,7 +50,8 @@ public static class StyleModifiers
     extension(Selectable control)
     {
         /// <summary>The face, icon, label and checked state of a control that the kit made.</summary>
-        public ControlLook Look => control.GetComponent<ControlLook>() ?? throw new InvalidOperationException($"{control} is not from the kit.");
+        public ControlLook Look =>
+            control.GetComponent<ControlLook>() ?? throw new InvalidOperationException($"{control} is not from the kit.");
     }
 
     extension(Button button)

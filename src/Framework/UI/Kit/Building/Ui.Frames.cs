@@ -6,6 +6,8 @@ public static partial class Ui
 {
     private const float WaveDepth = 30;
 
+    private static readonly Insets DialogPadding = new(Theme.Space.Huge, Theme.Space.Huge, WaveDepth + Theme.Space.Medium, 40);
+
     /// <summary>Place as a share of the screen, and diameter.</summary>
     private static readonly (float X, float Y, float Size)[] Bubbles =
     [
@@ -18,7 +20,7 @@ public static partial class Ui
 
     /// <summary>A centred box, as tall as its content needs and the screen allows. Put it in a <see cref="Layer"/> after a scrim.</summary>
     public static LayoutGroup DialogFrame(float width, Component header, params ReadOnlySpan<Component?> content) =>
-        Column(header.Height(Theme.Size.Header), Column(content).Gap(Theme.Space.Large).Pad(new Insets(Theme.Space.Huge, Theme.Space.Huge, WaveDepth + Theme.Space.Medium, 40)).Tall())
+        Column(header.Height(Theme.Size.Header), Column(content).Gap(Theme.Space.Large).Pad(DialogPadding).Tall())
             .Gap(0).On(Theme.Surface.Dialog).Width(width).MaxHeight(Theme.Size.TallestDialog).Pin(Anchor.Center).Named("Dialog");
 
     /// <summary>The top of a dialog: its title in the middle, between a help button and a close button.</summary>
@@ -28,7 +30,8 @@ public static partial class Ui
             title.Centered(),
             left?.Pin(Anchor.Left, Theme.Space.Large),
             right?.Pin(Anchor.Right, Theme.Space.Large))
-            .Pad(new Insets(Theme.Size.Header, Theme.Size.Header, Theme.Space.Small, Theme.Space.Tiny)).On(Theme.Surface.Header).Named("Header");
+            .Pad(new Insets(Theme.Size.Header, Theme.Size.Header, Theme.Space.Small, Theme.Space.Tiny))
+            .On(Theme.Surface.Header).Named("Header");
 
     /// <summary>The buttons that end a dialog, the main one last.</summary>
     public static LayoutGroup Actions(params ReadOnlySpan<Component?> buttons) =>
@@ -40,7 +43,8 @@ public static partial class Ui
 
     /// <summary>The column below a screen's header.</summary>
     public static LayoutGroup ScreenContent(params ReadOnlySpan<Component?> content) =>
-        Column(content).Fill(new Insets(Theme.Space.Huge, Theme.Space.Huge, Theme.Size.Header + WaveDepth + Theme.Space.Medium, Theme.Space.Large));
+        Column(content)
+            .Fill(new Insets(Theme.Space.Huge, Theme.Space.Huge, Theme.Size.Header + WaveDepth + Theme.Space.Medium, Theme.Space.Large));
 
     /// <summary>The top of a screen, as a row: typically a back button, a wide title, the player's money and a help button.</summary>
     public static LayoutGroup ScreenHeader(params ReadOnlySpan<Component?> children) =>
@@ -51,8 +55,10 @@ public static partial class Ui
     public static OpenWater Backdrop() => Node(
         new OpenWater(),
         [
-            Node(new Waves { FromBottom = true, Wavelength = 1300, Height = 70, Phase = 0.15f, Color = Theme.Sea.WithAlpha(0.3f) }).Dock(Anchor.Bottom, 150),
-            Node(new Waves { FromBottom = true, Wavelength = 900, Height = 44, Phase = 0.6f, Color = Theme.Abyss.WithAlpha(0.45f) }).Dock(Anchor.Bottom, 84),
+            Node(new Waves { FromBottom = true, Wavelength = 1300, Height = 70, Phase = 0.15f, Color = Theme.Sea.WithAlpha(0.3f) })
+                .Dock(Anchor.Bottom, 150),
+            Node(new Waves { FromBottom = true, Wavelength = 900, Height = 44, Phase = 0.6f, Color = Theme.Abyss.WithAlpha(0.45f) })
+                .Dock(Anchor.Bottom, 84),
             .. Bubbles.Select(bubble => Picture("bubble").Ink(Theme.Aqua.WithAlpha(0.26f)).Anchored(Anchor.Center, bubble.Size, bubble.Size)
                 .With(image => image.RectTransform.AnchorMin = image.RectTransform.AnchorMax = new Vector2(bubble.X, bubble.Y))),
         ]).Fill();

@@ -71,7 +71,8 @@ public static partial class Ui
         Shape knob = Plate(Theme.Control.Knob.Normal).Size(KnobSize).Pin(Anchor.Center);
         LayoutGroup track = Stack(Stack(bar, knob).Fill(new Insets(KnobSize / 2, 0))).Height(Thickness).On(Theme.Surface.Chip);
         var slider = new Slider { MaxValue = max, MinValue = min, FillRect = bar.RectTransform, HandleRect = knob.RectTransform };
-        return Dress(Stack(track).Height(Theme.Size.SmallControl).MinWidth(NarrowestButton).Add(new HitArea()), slider, new() { Face = knob, Style = Theme.Control.Knob });
+        return Dress(Stack(track).Height(Theme.Size.SmallControl).MinWidth(NarrowestButton).Add(new HitArea()), slider,
+            new() { Face = knob, Style = Theme.Control.Knob });
     }
 
     /// <summary>A progress bar, with whatever is given drawn over it. Its <c>TargetGraphic</c> is the coloured bar.</summary>
@@ -85,7 +86,8 @@ public static partial class Ui
         LayoutGroup lane = Stack(bar).Fill(new Insets(Left: Rim + cap, Right: Rim, Top: Rim, Bottom: Rim));
         return Stack(lane).Holding(overlay).Height(height).MinWidth(3 * height).Named("Meter")
             .Add(new Shape { Style = Theme.Surface.Chip, RaycastTarget = false })
-            .Attach(new Slider { Interactable = false, Transition = SelectableTransition.None, FillRect = bar.RectTransform, TargetGraphic = bar });
+            .Attach(new Slider { Interactable = false, Transition = SelectableTransition.None, TargetGraphic = bar })
+            .With(meter => meter.FillRect = bar.RectTransform);
     }
 
     /// <summary>A line to type in.</summary>
@@ -96,7 +98,8 @@ public static partial class Ui
         Text hint = Body(placeholder).OneLine().Ink(Theme.Mist.WithAlpha(0.6f));
         Shape highlight = Mark(Theme.Lagoon);
         Shape caret = Mark(Theme.Accent);
-        Shape face = Face(Stack(Stack(highlight, hint, label, caret).Add(new RectMask { Padding = -CaretWidth })).Pad(Theme.Space.Large, 0));
+        Shape face = Face(
+            Stack(Stack(highlight, hint, label, caret).Add(new RectMask { Padding = -CaretWidth })).Pad(Theme.Space.Large, 0));
         var field = new InputField { Label = label, Placeholder = hint, Caret = caret, Highlight = highlight, CharacterLimit = limit };
         return Dress(face, field, new ControlLook { Face = face, Style = Theme.Control.Field, Label = label })
             .Height(Theme.Size.Control).MinWidth(NarrowestButton);

@@ -12,13 +12,15 @@ public static partial class Ui
 
     /// <summary>A row that scrolls once it is wider than its room.</summary>
     public static ScrollRect ScrollRow(params ReadOnlySpan<Component?> children) =>
-        Scroller(Axis.Horizontal, Row(children).Stretched().Pad(ScrollPadding(Axis.Horizontal)).Add(new ContentSizeFitter { FitHeight = false }));
+        Scroller(Axis.Horizontal,
+            Row(children).Stretched().Pad(ScrollPadding(Axis.Horizontal)).Add(new ContentSizeFitter { FitHeight = false }));
 
     /// <summary>A list that only builds the rows in view. Its owner sets how a row is made and filled, then the number of items.</summary>
     public static VirtualList ListView(Axis axis, float itemSize = 100)
     {
         ScrollRect view = Scroller(axis, Node(new LayoutElement()));
-        return view.Attach(new VirtualList { View = view, ItemSize = itemSize, Spacing = Theme.Space.Medium, Padding = ScrollPadding(axis) });
+        return view.Attach(
+            new VirtualList { View = view, ItemSize = itemSize, Spacing = Theme.Space.Medium, Padding = ScrollPadding(axis) });
     }
 
     /// <summary>The same, for rows that are one kind of component.</summary>

@@ -11,7 +11,8 @@ public static partial class Ui
 {
     /// <summary>Side by side from the left, each centred in the row's height.</summary>
     public static LayoutGroup Row(params ReadOnlySpan<Component?> children) =>
-        Make("Row", new HorizontalLayoutGroup { Spacing = Theme.Space.Medium, ChildAlignment = Anchor.Left, StretchChildren = false }, children);
+        Make("Row",
+            new HorizontalLayoutGroup { Spacing = Theme.Space.Medium, ChildAlignment = Anchor.Left, StretchChildren = false }, children);
 
     /// <summary>Below each other from the top, each as wide as the column.</summary>
     public static LayoutGroup Column(params ReadOnlySpan<Component?> children) =>
@@ -21,7 +22,8 @@ public static partial class Ui
         Make("Grid", new GridLayoutGroup { Columns = columns, Spacing = Theme.Space.Medium, ChildAlignment = Anchor.TopLeft }, children);
 
     /// <summary>A centred grid with as many columns as there is room for.</summary>
-    public static LayoutGroup Flow(params ReadOnlySpan<Component?> children) => Grid(0, children).With(grid => grid.ChildAlignment = Anchor.Top);
+    public static LayoutGroup Flow(params ReadOnlySpan<Component?> children) =>
+        Grid(0, children).With(grid => grid.ChildAlignment = Anchor.Top);
 
     /// <summary>Over each other, each filling the stack unless it has a size.</summary>
     public static LayoutGroup Stack(params ReadOnlySpan<Component?> children) => Make("Stack", new StackLayoutGroup(), children);
@@ -63,7 +65,8 @@ public static partial class Ui
 
     /// <summary>A row in a pill, typically an icon and a number.</summary>
     public static LayoutGroup Chip(params ReadOnlySpan<Component?> children) =>
-        Row(children).Align(Anchor.Center).Gap(Theme.Space.Small).Pad(Theme.Space.Medium, 0).Height(56).On(Theme.Surface.Chip).Named("Chip");
+        Row(children).Align(Anchor.Center).Gap(Theme.Space.Small).Pad(Theme.Space.Medium, 0).Height(56)
+            .On(Theme.Surface.Chip).Named("Chip");
 
     public static LayoutGroup Chip(Artwork icon, Text text) =>
         Chip(Icon(icon, 44), text).Pad(new Insets(Left: 8, Right: Theme.Space.Medium, Top: 0, Bottom: 0));
@@ -73,7 +76,8 @@ public static partial class Ui
         Stack(count.Centered().OneLine()).Pad(Theme.Space.Small, 0).Height(44).MinWidth(44).On(Theme.Surface.Badge)
             .Pin(Anchor.TopRight, -10, -10).Named("Badge");
 
-    public static Image Icon(Artwork icon = default, float size = Theme.Size.Icon) => Picture(icon).Ink(Theme.Foam).Size(size).Named("Icon");
+    public static Image Icon(Artwork icon = default, float size = Theme.Size.Icon) =>
+        Picture(icon).Ink(Theme.Foam).Size(size).Named("Icon");
 
     /// <summary>An undistorted picture. It has no size of its own: give it one, or let it grow.</summary>
     public static Image Picture(Artwork picture = default) => Make("Picture", new Image { Sprite = picture.Sprite });

@@ -35,7 +35,9 @@ public sealed class Tooltip : Widget, IPointerHoverHandler, ISelectHandler, ITra
         {
             bubble ??= BuildBubble(canvas);
             Place(bubble.RectTransform, canvas.RectTransform);
-            bubble.Alpha = bubble.GetComponentInChildren<Text>() is { Value.Length: > 0 } ? Math.Min(1, (waited - DelaySeconds) / FadeSeconds) : 0;
+            bubble.Alpha = bubble.GetComponentInChildren<Text>() is { Value.Length: > 0 }
+                ? Math.Min(1, (waited - DelaySeconds) / FadeSeconds)
+                : 0;
         }
 
         return isWanted;

@@ -23,7 +23,13 @@ public sealed record ControlStyle(ShapeStyle Normal, ShapeStyle Highlighted, Sha
             normal,
             normal with { Fill = Toward(normal.Fill, Color.White, 0.18f), Shadow = normal.Shadow with { Color = Color.Hex(top, 0.45f) } },
             normal with { Fill = Toward(normal.Fill, Color.Hex(bottom), 0.7f), LipHeight = lipHeight - sink, Sink = sink },
-            normal with { Fill = new(Color.Hex(0x4C6C89), Color.Hex(0x3E5B78)), Lip = Color.Hex(0x2A425C), Border = default, Shadow = default },
+            normal with
+            {
+                Fill = new(Color.Hex(0x4C6C89), Color.Hex(0x3E5B78)),
+                Lip = Color.Hex(0x2A425C),
+                Border = default,
+                Shadow = default,
+            },
             ink);
     }
 
@@ -32,13 +38,22 @@ public sealed record ControlStyle(ShapeStyle Normal, ShapeStyle Highlighted, Sha
         normal,
         normal with { Fill = Toward(normal.Fill, Theme.Aqua.WithAlpha(0.9f), 0.2f), Border = Toward(normal.Border, Theme.Aqua, 0.5f) },
         normal with { Fill = Toward(normal.Fill, Theme.Abyss.WithAlpha(0.9f), 0.3f), Border = Toward(normal.Border, Theme.Aqua, 0.3f) },
-        normal with { Fill = normal.Fill * Color.White.WithAlpha(0.5f), Border = normal.Border * Color.White.WithAlpha(0.4f), Shadow = default },
+        normal with
+        {
+            Fill = normal.Fill * Color.White.WithAlpha(0.5f),
+            Border = normal.Border * Color.White.WithAlpha(0.4f),
+            Shadow = default,
+        },
         Theme.Foam);
 
     public ControlStyle Round() => WithRadius(ShapeStyle.Round);
 
     public ControlStyle WithRadius(float radius) => new(
-        Normal with { Radius = radius }, Highlighted with { Radius = radius }, Pressed with { Radius = radius }, Disabled with { Radius = radius }, Ink);
+        Normal with { Radius = radius },
+        Highlighted with { Radius = radius },
+        Pressed with { Radius = radius },
+        Disabled with { Radius = radius },
+        Ink);
 
     public ShapeStyle For(ControlState state) => state switch
     {

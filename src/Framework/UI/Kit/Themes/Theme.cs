@@ -53,7 +53,10 @@ public static class Theme
     /// <summary>The type scale.</summary>
     public static class Type
     {
-        private static readonly Font Rounded = new(700, "Quicksand", "Nunito", "SF Pro Rounded", "Arial Rounded MT Bold") { Thicken = 0.018f };
+        private static readonly Font Rounded = new(700, "Quicksand", "Nunito", "SF Pro Rounded", "Arial Rounded MT Bold")
+        {
+            Thicken = 0.018f,
+        };
         private static readonly Font Plain = new(500);
 
         /// <summary>Keeps text readable straight over the tank.</summary>
@@ -143,9 +146,19 @@ public static class Theme
         public static readonly ShapeStyle Tooltip = new() { Radius = 18, Fill = Foam, Shadow = new(Abyss.WithAlpha(0.5f), 14, 4) };
 
         /// <summary>Nearly white, so that its colour can be anything.</summary>
-        public static readonly ShapeStyle Bar = new() { Radius = ShapeStyle.Round, Fill = new(Color.White, Color.Hex(0xC4CCD2)), Gloss = 0.45f };
+        public static readonly ShapeStyle Bar = new()
+        {
+            Radius = ShapeStyle.Round,
+            Fill = new(Color.White, Color.Hex(0xC4CCD2)),
+            Gloss = 0.45f,
+        };
         public static readonly ShapeStyle Pill = new() { Radius = ShapeStyle.Round, Fill = Color.White };
-        public static readonly ShapeStyle FocusRing = new() { Border = Color.White, BorderWidth = 4, Shadow = new(Aqua.WithAlpha(0.7f), 12) };
+        public static readonly ShapeStyle FocusRing = new()
+        {
+            Border = Color.White,
+            BorderWidth = 4,
+            Shadow = new(Aqua.WithAlpha(0.7f), 12),
+        };
         public static readonly Color Scrim = Abyss.WithAlpha(0.6f);
     }
 
@@ -158,8 +171,12 @@ public static class Theme
         public static readonly ControlStyle Checked = ControlStyle.Raised(0xC9FBF6, 0x63DBE8, lip: 0x2497B8, ink: Deep);
 
         /// <summary>For buttons that should not compete with the content, and for those over the tank.</summary>
-        public static readonly ControlStyle Quiet = ControlStyle.Flat(
-            Surface.Panel with { Radius = 26, Fill = new(Color.Hex(0x15548A, 0.88f), Color.Hex(0x0B3462, 0.9f)), Shadow = new(Abyss.WithAlpha(0.35f), 10, 4) });
+        public static readonly ControlStyle Quiet = ControlStyle.Flat(Surface.Panel with
+        {
+            Radius = 26,
+            Fill = new(Color.Hex(0x15548A, 0.88f), Color.Hex(0x0B3462, 0.9f)),
+            Shadow = new(Abyss.WithAlpha(0.35f), 10, 4),
+        });
 
         /// <summary>Invisible until the pointer is over it.</summary>
         public static readonly ControlStyle Bare = ControlStyle.Flat(new ShapeStyle { Radius = 26, BorderWidth = 2 });
@@ -167,7 +184,8 @@ public static class Theme
         public static readonly ControlStyle CheckedCard = ControlStyle.Flat(
             Surface.Card with { Border = Aqua, BorderWidth = 5, Shadow = new(Aqua.WithAlpha(0.5f), 16) });
         public static readonly ControlStyle Field = ControlStyle.Flat(Surface.Well with { Border = Aqua.WithAlpha(0.5f) });
-        public static readonly ControlStyle Ticked = ControlStyle.Raised(0x8AF0AE, 0x35C583, lip: 0, ink: Color.Hex(0x06402C), lipHeight: 0);
+        public static readonly ControlStyle Ticked = ControlStyle.Raised(
+            0x8AF0AE, 0x35C583, lip: 0, ink: Color.Hex(0x06402C), lipHeight: 0);
         public static readonly ControlStyle Knob = ControlStyle.Raised(0xFFFFFF, 0xD3ECF7, lip: 0, ink: Deep, lipHeight: 0).Round();
         public static readonly ControlStyle Thumb = ControlStyle.Flat(Surface.Pill with { Fill = Aqua.WithAlpha(0.55f) });
     }

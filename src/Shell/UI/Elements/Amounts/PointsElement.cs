@@ -14,7 +14,8 @@ public sealed class PointsElement : HostBehaviourExtensionBase
 
     public static PointsElement SkillPoints(bool onChip = true) => Create("skill-point", onChip);
 
-    public void SetAmount(long points) => SetParameter(TextBindingStringParameter.FromDirectValue(Texts.Get("general.integerorlong", points)));
+    public void SetAmount(long points) =>
+        SetParameter(TextBindingStringParameter.FromDirectValue(Texts.Get("general.integerorlong", points)));
 
     public void SetParameter(TextBindingStringParameter? amountParameter) => amount.UpdateBinding(Amounts.TextOf(amountParameter));
 

@@ -32,10 +32,12 @@ public sealed class ProgressBar : BindingBaseNoElementBasedOnKey
         Wording figure = Key(definition.TextKey, $"{definition.ValueKey}.Value", $"{definition.ValueKey}.Max");
         Component reading = definition.Bar is { } colors
             ? Meter(null, BarHeight, SmallLabel(figure).Centered().OneLine().OverWater())
-                .With(meter => meter.Add(new ExtendedSliderBindingReadOnly { Binding = new(definition.ValueKey, colors), ColorImage = meter.TargetGraphic }))
+                .As(out Slider meter)
+                .Add(new ExtendedSliderBindingReadOnly { Binding = new(definition.ValueKey, colors), ColorImage = meter.TargetGraphic })
             : Label(figure).Centered().OneLine();
         return Row(Emblem(definition), reading.Wide(), bar.change)
-            .Gap(Theme.Space.Tiny).Pad(new Insets(Left: 6, Right: 12, Top: 0, Bottom: 0)).Size(definition.Width, Height).On(Theme.Surface.HudChip)
+            .Gap(Theme.Space.Tiny).Pad(new Insets(Left: 6, Right: 12, Top: 0, Bottom: 0))
+            .Size(definition.Width, Height).On(Theme.Surface.HudChip)
             .Attach(new Button { Navigation = default }).OnClick(bar.OnClick).Tip(Key(definition.NameKey))
             .Attach(bar).Named($"ProgressBar {type}");
     }
@@ -56,6 +58,7 @@ public sealed class ProgressBar : BindingBaseNoElementBasedOnKey
     private static LayoutGroup Emblem(ProgressBarDefinition definition) => definition.IconValueKey is { } key
         ? Stack(
             Icon(definition.Icon, 92).Pin(Anchor.Center, -6, 3),
-            Label(Key("general.integerorlong", key)).Ink(Theme.Control.Primary.Ink).Centered().OneLine().Size(48, 36).Pin(Anchor.Center, -6, -1)).Size(72, Height)
+            Label(Key("general.integerorlong", key)).Ink(Theme.Control.Primary.Ink).Centered().OneLine().Size(48, 36)
+                .Pin(Anchor.Center, -6, -1)).Size(72, Height)
         : Stack(Icon(definition.Icon, definition.Bar is null ? 52 : 42)).Size(52);
 }

@@ -3,7 +3,9 @@ using TessmarV2.UI.Sliders;
 
 namespace TessmarV2.MR3.UI.Elements;
 
-/// <summary>A reading: what its click reports, its icon and name, its bound value, and the text that takes the value and its maximum.</summary>
+/// <summary>
+/// A reading: what its click reports, its icon and name, its bound value, and the text that takes the value and its maximum.
+/// </summary>
 public sealed record ProgressBarDefinition(UIButtonTypes Reports, string Icon, string NameKey, string ValueKey, string TextKey, float Width)
 {
     /// <summary>The colours of the bar. Money has no upper end, and so no bar.</summary>

@@ -31,7 +31,8 @@ public static class ProgressBarTypesExtensions
         },
         [FishCount] = new(UIButtonTypes.ProgressBarFishCount, "fish", "reading.creatures", "Tank_FishCount", "reading.share", 250)
         {
-            Bar = new(Colors: [new(0, Green), new(0.1f, Amber), new(0.2f, Red)], DataBindingKeyToOverwriteColorFloat: "Tank_FishCount_Color"),
+            Bar = new(
+                Colors: [new(0, Green), new(0.1f, Amber), new(0.2f, Red)], DataBindingKeyToOverwriteColorFloat: "Tank_FishCount_Color"),
         },
         [DecoAmount] = new(UIButtonTypes.ProgressBarDecoAmount, "deco", "reading.decorations", "Tank_DecoAmount", "reading.percent", 250)
         {

@@ -13,5 +13,6 @@ public static class SliderElement
         [SliderTypes.BubblePitch] = new("Game_BubblePitch", SliderBindingTypes.ValueAndBounds),
     };
 
-    public static Slider Create(SliderTypes type) => SliderBar().Add(new SliderBinding { Binding = Bindings[type] }).Named($"Slider {type}");
+    public static Slider Create(SliderTypes type) =>
+        SliderBar().Add(new SliderBinding { Binding = Bindings[type] }).Named($"Slider {type}");
 }

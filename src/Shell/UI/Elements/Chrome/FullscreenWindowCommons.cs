@@ -5,7 +5,9 @@ using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Elements;
 
-/// <summary>The frame of a full-screen window: the sea behind it, and a header with the way back, the title and the player's means.</summary>
+/// <summary>
+/// The frame of a full-screen window: the sea behind it, and a header with the way back, the title and the player's means.
+/// </summary>
 public sealed class FullscreenWindowCommons : WindowCommons
 {
     private ProgressBar fishCount = null!;

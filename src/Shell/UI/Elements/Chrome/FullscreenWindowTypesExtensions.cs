@@ -35,7 +35,8 @@ public static class FullscreenWindowTypesExtensions
         [CollectGameStart] = new(WindowTypes.CollectGameStart, "CollectGameStartWindow", "title.shallowrun"),
         [PhotoExhibition] = new(WindowTypes.PhotoExhibition, "PhotoExhibitionWindow", "title.photoexhibition"),
         [BlackMarket] = new(WindowTypes.BlackMarket, "BlackMarketWindow", "title.blackmarket"),
-        [CustomizeBackground2Colors] = new(WindowTypes.CustomizeBackground2Colors, "CustomizeBackground2ColorsWindow", "title.choosethecolours"),
+        [CustomizeBackground2Colors] = new(
+            WindowTypes.CustomizeBackground2Colors, "CustomizeBackground2ColorsWindow", "title.choosethecolours"),
         [School] = new(WindowTypes.School, "SchoolWindow", "title.school"),
         [DemoAquaSelection] = new(WindowTypes.DemoAquaSelection, "DemoAquaSelectWindow", "title.demotanks"),
     };
@@ -58,7 +59,8 @@ public static class FullscreenWindowTypesExtensions
 
         public bool IsTopMost() => WindowManager.Instance.IsTopMost(type.GetPrefabName());
 
-        public WindowBase Open(object? parameter = null) => WindowManager.Instance.OpenWindow(type.GetPrefabName(), GameWindows.Parameters(parameter));
+        public WindowBase Open(object? parameter = null) =>
+            WindowManager.Instance.OpenWindow(type.GetPrefabName(), GameWindows.Parameters(parameter));
 
         public WindowBase OpenOrBringForward(object? parameter = null) =>
             WindowManager.Instance.OpenWindowIfNotOpenOrCloseAllAbove(type.GetPrefabName(), GameWindows.Parameters(parameter));

@@ -60,7 +60,8 @@ public static class PopupWindowTypesExtensions
 
         public bool IsTopMost() => WindowManager.Instance.IsTopMost(type.GetPrefabName());
 
-        public WindowBase Open(object? parameter = null) => WindowManager.Instance.OpenWindow(type.GetPrefabName(), GameWindows.Parameters(parameter));
+        public WindowBase Open(object? parameter = null) =>
+            WindowManager.Instance.OpenWindow(type.GetPrefabName(), GameWindows.Parameters(parameter));
 
         public WindowBase OpenOrBringForward(object? parameter = null) =>
             WindowManager.Instance.OpenWindowIfNotOpenOrCloseAllAbove(type.GetPrefabName(), GameWindows.Parameters(parameter));

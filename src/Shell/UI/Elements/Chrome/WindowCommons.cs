@@ -16,12 +16,14 @@ public abstract class WindowCommons(WindowDefinition definition) : HostBehaviour
     public WindowTypes WindowType => definition.WindowType;
 
     /// <summary>None shows the type's own title.</summary>
-    public void SetHeader(DirectOrLocalizedStringBase? title) => header.UpdateBinding(title?.AsTextBindingInspector ?? definition.HeaderText);
+    public void SetHeader(DirectOrLocalizedStringBase? title) =>
+        header.UpdateBinding(title?.AsTextBindingInspector ?? definition.HeaderText);
 
     private protected Text BuildTitle() => Title(definition.HeaderText).Bound(out header);
 
     private protected RectButton BuildHelp() =>
-        RectButton.Create(RectButtonTypes.Help).Handle(ShowHelp).Hidden(!GameExchange.ToUI.Help.ShouldShowHelpButton(WindowType.AsHelpButtonType()));
+        RectButton.Create(RectButtonTypes.Help).Handle(ShowHelp)
+            .Hidden(!GameExchange.ToUI.Help.ShouldShowHelpButton(WindowType.AsHelpButtonType()));
 
     private void ShowHelp()
     {

@@ -22,7 +22,8 @@ public static class ExternalLinkTypesExtensions
 
     /// <summary>Empty when there is none.</summary>
     public static string GetLink(string? internalLink) =>
-        internalLink?.Split(InternalSeperator) is [var letter, var page] && FromExternalLinkSerialisationKey(letter) is not ExternalLinkTypes.Unknown and var site
+        internalLink?.Split(InternalSeperator) is [var letter, var page]
+            && FromExternalLinkSerialisationKey(letter) is not ExternalLinkTypes.Unknown and var site
             ? FormatLink(GameExchange.ToServices.Network.ExternalSettings.GetExternalLinkDefinition(site), page)
             : "";
 

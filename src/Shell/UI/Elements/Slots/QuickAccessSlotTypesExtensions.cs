@@ -8,14 +8,16 @@ namespace TessmarV2.MR3.UI.Elements;
 public static class QuickAccessSlotTypesExtensions
 {
     private static readonly Kind Filter = new(
-        DarkIconTypes.Filter, UIButtonTypes.FilterSlotFilled, UIButtonTypes.FilterSlotEmpty, PopupWindowTypes.FilterInfo, ShopUseCase.BuyFilter);
+        DarkIconTypes.Filter, UIButtonTypes.FilterSlotFilled, UIButtonTypes.FilterSlotEmpty,
+            PopupWindowTypes.FilterInfo, ShopUseCase.BuyFilter);
 
     private static readonly Kind Background = new(
         DarkIconTypes.Background, UIButtonTypes.BackgroundSlotFilled, UIButtonTypes.BackgroundSlotEmpty, PopupWindowTypes.BackgroundInfo,
         ShopUseCase.BuyBackground);
 
     private static readonly Kind Gravel = new(
-        DarkIconTypes.Gravel, UIButtonTypes.GravelSlotFilled, UIButtonTypes.GravelSlotEmpty, PopupWindowTypes.GravelInfo, ShopUseCase.BuyGravel);
+        DarkIconTypes.Gravel, UIButtonTypes.GravelSlotFilled, UIButtonTypes.GravelSlotEmpty,
+            PopupWindowTypes.GravelInfo, ShopUseCase.BuyGravel);
 
     private static readonly Kind Light = new(
         DarkIconTypes.Light, UIButtonTypes.LightSlotFilled, UIButtonTypes.LightSlotEmpty, PopupWindowTypes.LightInfo, ShopUseCase.BuyLight);

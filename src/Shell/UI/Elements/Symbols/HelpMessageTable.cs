@@ -8,8 +8,6 @@ namespace TessmarV2.MR3.UI.Elements;
 /// <summary>The rows of a help page that explains symbols.</summary>
 public sealed class HelpMessageTable : HostBehaviourExtensionBase
 {
-    private const string SymbolPrefix = "Symbol";
-
     /// <summary>From this many rows on, they move closer together.</summary>
     private const int FullTable = 6;
 
@@ -32,7 +30,7 @@ public sealed class HelpMessageTable : HostBehaviourExtensionBase
     }
 
     private static DarkIconTypes? SymbolOf(string name) =>
-        name == "SymbolDecos" ? DarkIconTypes.Deco
-        : name.StartsWith(SymbolPrefix, StringComparison.Ordinal) && Enum.TryParse(name[SymbolPrefix.Length..], out DarkIconTypes type) && Enum.IsDefined(type) ? type
-        : null;
+        name == "SymbolDecos"
+            ? DarkIconTypes.Deco
+            : Enum.GetValues<DarkIconTypes>().Cast<DarkIconTypes?>().FirstOrDefault(type => name == $"Symbol{type}");
 }

@@ -43,5 +43,11 @@ public sealed class WaterTypesInfo : HostBehaviourExtensionBase
     }
 
     private static ShapeStyle Disc(Color color) =>
-        new() { Radius = ShapeStyle.Round, Fill = new(Color.Lerp(color, Color.White, 0.15f), color), Border = Color.White.WithAlpha(0.35f), BorderWidth = 2 };
+        new()
+        {
+            Radius = ShapeStyle.Round,
+            Fill = new(Color.Lerp(color, Color.White, 0.15f), color),
+            Border = Color.White.WithAlpha(0.35f),
+            BorderWidth = 2,
+        };
 }

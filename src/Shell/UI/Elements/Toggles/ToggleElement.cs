@@ -19,7 +19,10 @@ public sealed class ToggleElement : HostBehaviourExtensionBase
 
     public static ToggleElement Create(ToggleTypes type, ToggleUseCase useCase = ToggleUseCase.ActualUse)
     {
-        var element = new ToggleElement { Toggle = useCase == ToggleUseCase.MessageWindow ? Checkbox() : Switch(icon: type.GetDefinition().Icon) };
+        var element = new ToggleElement
+        {
+            Toggle = useCase == ToggleUseCase.MessageWindow ? Checkbox() : Switch(icon: type.GetDefinition().Icon),
+        };
         element.Toggle.Look.Label!.Bound(out element.label);
         element.Toggle.Add(element.toggleBinding).Add(element).Named($"Toggle {type}");
         element.SetToggleType(type, useCase);
@@ -32,6 +35,7 @@ public sealed class ToggleElement : HostBehaviourExtensionBase
         Type = type;
         Toggle.SetIsOnWithoutNotify(type.GetBoundValue());
         toggleBinding.UpdateBinding(type.GetToggleBinding(), definition.Validation);
-        label.UpdateBinding(TextBindingInspector.FromLocalisationIdentifier(useCase == ToggleUseCase.MessageWindow ? "toggle.keepasking" : definition.TextKey));
+        string text = useCase == ToggleUseCase.MessageWindow ? "toggle.keepasking" : definition.TextKey;
+        label.UpdateBinding(TextBindingInspector.FromLocalisationIdentifier(text));
     }
 }

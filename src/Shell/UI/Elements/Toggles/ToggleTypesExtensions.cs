@@ -33,13 +33,16 @@ public static class ToggleTypesExtensions
         [ShowHudButtons] = new("toggle.showhudbuttons", "eye"),
         [SettingsBubbleSound] = new("toggle.bubblesound", "bubbles", true, AskLogic(logic => logic.RequestAlterBubbleSoundTo)),
         [SettingsSoundEffects] = new("toggle.soundeffects", "sound", true, AskLogic(logic => logic.RequestAlterSoundEffectsTo)),
-        [SettingsEnvironmentSounds] = new("toggle.environmentsounds", "wave", true, AskLogic(logic => logic.RequestAlterEnvironmentSoundTo)),
+        [SettingsEnvironmentSounds] = new(
+            "toggle.environmentsounds", "wave", true, AskLogic(logic => logic.RequestAlterEnvironmentSoundTo)),
         [Reflections] = new("toggle.reflections", "sparkle", true, AskLogic(logic => logic.RequestAlterReflectionsTo)),
         [ChoresAutoFeeder] = new("toggle.autofeeder", "feed", false, AskLogic(logic => logic.RequestAlterAutoFeederEnabledTo)),
         [ChoresAutoCleaner] = new("toggle.autocleaner", "water-change", false, AskLogic(logic => logic.RequestAlterAutoCleanerEnabledTo)),
         [ChoresAutoDoctor] = new("toggle.autodoctor", "doctor", false, AskLogic(logic => logic.RequestAlterAutoDoctorEnabledTo)),
-        [ShadowsUnused] = new("toggle.allshadows", "shadow", false, (isOn, accept, _) => ChangeShadows(isOn ? ShadowsCreature : null, isOn, accept)),
-        [ShadowsCreature] = new("toggle.shadows", "shadow", true, (isOn, accept, _) => ChangeShadows(isOn ? null : ShadowsUnused, isOn, accept)),
+        [ShadowsUnused] = new(
+            "toggle.allshadows", "shadow", false, (isOn, accept, _) => ChangeShadows(isOn ? ShadowsCreature : null, isOn, accept)),
+        [ShadowsCreature] = new(
+            "toggle.shadows", "shadow", true, (isOn, accept, _) => ChangeShadows(isOn ? null : ShadowsUnused, isOn, accept)),
         [AutoBackup] = new("toggle.autobackup", "cloud", false, FollowBackupService),
     };
 

@@ -23,9 +23,11 @@ public sealed class ArticleFacts : HostBehaviourExtensionBase
         this.Holding(
         [
             DarkIcon.Fact(DarkIconTypes.Lock, Key("shopinfo.level"), Amount("general.level.amount", Number(article.Level))),
-            DarkIcon.Fact(DarkIconTypes.WaterType, Key("shopinfo.water"), WaterTypesInfo.Create().With(info => info.SetWaterTypes(article.WaterTypes))),
+            DarkIcon.Fact(DarkIconTypes.WaterType, Key("shopinfo.water"),
+                WaterTypesInfo.Create().With(info => info.SetWaterTypes(article.WaterTypes))),
             .. FactsOfKind(article),
-            DarkIcon.Fact(DarkIconTypes.Money, Key("shopinfo.sellsfor"), MoneyElement.Create(onChip: false).With(money => money.SetMoney(article.SellFor))),
+            DarkIcon.Fact(DarkIconTypes.Money, Key("shopinfo.sellsfor"),
+                MoneyElement.Create(onChip: false).With(money => money.SetMoney(article.SellFor))),
         ]);
     }
 
@@ -36,7 +38,8 @@ public sealed class ArticleFacts : HostBehaviourExtensionBase
             DarkIcon.Fact(DarkIconTypes.Size, Key("shopinfo.adultin"), TimeLeapButton(creature), Label(creature.AdultInSecondsAsText)),
             DarkIcon.Fact(DarkIconTypes.Breed, Key("shopinfo.breedsevery"), Label(creature.BreedIntervalInSecondsAsText)),
         ],
-        FilterPrototypeBase filter => [Capacity("window.shopinfo.filter.capacity", filter.AddedCreatureCapacity), Health(filter.HealthValue)],
+        FilterPrototypeBase filter =>
+            [Capacity("window.shopinfo.filter.capacity", filter.AddedCreatureCapacity), Health(filter.HealthValue)],
         AquariumPrototypeBase tank => [Capacity("window.shopinfo.aqua.capacity", tank.BaseCreatureCapacity)],
         DecoPrototypeBase deco => [Health(deco.HealthValue)],
         LightPrototypeBase light => [Health(light.HealthValue)],
@@ -57,13 +60,16 @@ public sealed class ArticleFacts : HostBehaviourExtensionBase
             _ => Theme.Foam,
         }));
 
-    private static Button TimeLeapButton(CreaturePrototypeBase creature) => IconButton("fast-forward", Key("timeleap.header"), 56).OnClick(() =>
+    private static Button TimeLeapButton(CreaturePrototypeBase creature) =>
+        IconButton("fast-forward", Key("timeleap.header"), 56).OnClick(() =>
     {
         float factor = GameExchange.ToServices.Network.ExternalSettings.GetTimeLeapFactor();
-        MessageWindow.ShowOkay(new LocalizedString("timeleap.header"), Texts.Get("timeleap.description", factor, creature.GetAdultInSecondsTimeLeapAsText(factor)));
+        MessageWindow.ShowOkay(new LocalizedString("timeleap.header"),
+            Texts.Get("timeleap.description", factor, creature.GetAdultInSecondsTimeLeapAsText(factor)));
     });
 
-    private static Text Amount(string key, string number) => Label(TextBindingInspector.FromLocalisationIdentifierAndStringParameter(key, number));
+    private static Text Amount(string key, string number) =>
+        Label(TextBindingInspector.FromLocalisationIdentifierAndStringParameter(key, number));
 
     private static string Number(int value) => Texts.Get("general.integerorlong", value);
 }

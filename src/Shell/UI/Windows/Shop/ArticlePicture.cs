@@ -23,7 +23,8 @@ public sealed class ArticlePicture : HostBehaviourExtensionBase
         LayoutGroup showcase = Showcase(
             Picture().As(out picture.thumbnail).Fill(),
             PointsElement.XP().As(out picture.level).Pin(Anchor.TopLeft, 10, 12),
-            Stack(Icon("lock", 44)).Size(72).On(Theme.Surface.HudChip).Pin(Anchor.BottomRight, 8, 8).Untouchable().AsObject(out picture.padlock));
+            Stack(Icon("lock", 44)).Size(72).On(Theme.Surface.HudChip).Pin(Anchor.BottomRight, 8, 8).Untouchable()
+                .AsObject(out picture.padlock));
         picture.water = showcase.GetComponent<Shape>()!;
         return showcase.Attach(picture);
     }

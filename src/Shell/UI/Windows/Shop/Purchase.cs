@@ -29,7 +29,8 @@ public sealed class Purchase
         }
         else if (prototype.GetBuyForOption() == ItemBuyForOptions.BabyAdult && PopupWindowTypes.BabyOrAdultSelection.IsAvailable())
         {
-            PopupWindowTypes.BabyOrAdultSelection.OpenOrBringForward(new PurchaseChoice(prototype, BuyShopItemParameterBase.None, purchase.CheckChoice));
+            PopupWindowTypes.BabyOrAdultSelection.OpenOrBringForward(
+                new PurchaseChoice(prototype, BuyShopItemParameterBase.None, purchase.CheckChoice));
         }
         else
         {
@@ -81,7 +82,8 @@ public sealed class Purchase
         if (prototype is BackgroundPrototypeBase { CustomizationType: not BackgroundCustomizationTypes.None }
             && FullscreenWindowTypes.CustomizeBackground2Colors.IsAvailable())
         {
-            FullscreenWindowTypes.CustomizeBackground2Colors.Open(new PurchaseChoice(prototype, details, (colors, then) => Buy(colors, then, onSuccess)));
+            FullscreenWindowTypes.CustomizeBackground2Colors.Open(
+                new PurchaseChoice(prototype, details, (colors, then) => Buy(colors, then, onSuccess)));
         }
         else if (ToggleTypes.BuyShopItem.GetBoundValue())
         {
@@ -94,7 +96,8 @@ public sealed class Purchase
         }
     }
 
-    private void Buy(BuyShopItemParameterBase details, Action? followUp, Action<ItemBase>? onSuccess) => Request(details, onlyCheck: false, item =>
+    private void Buy(BuyShopItemParameterBase details, Action? followUp, Action<ItemBase>? onSuccess) =>
+        Request(details, onlyCheck: false, item =>
     {
         aquarium?.SelfBinding.InvokeOnChange();
         AnalyticsHelper.LogItemBought(prototype);

@@ -6,4 +6,5 @@ namespace TessmarV2.MR3.UI.Windows;
 /// <param name="Prototype">The article.</param>
 /// <param name="Suggestion">The detail to start from.</param>
 /// <param name="Buy">Takes the chosen detail, and what to do once the purchase has succeeded, such as closing the window.</param>
-public sealed record PurchaseChoice(ItemPrototypeBase Prototype, BuyShopItemParameterBase Suggestion, Action<BuyShopItemParameterBase, Action?> Buy);
+public sealed record PurchaseChoice(
+    ItemPrototypeBase Prototype, BuyShopItemParameterBase Suggestion, Action<BuyShopItemParameterBase, Action?> Buy);

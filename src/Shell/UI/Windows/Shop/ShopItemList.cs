@@ -1,7 +1,6 @@
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Lists;
-using TessmarV2.UI.DataBinding;
 
 namespace TessmarV2.MR3.UI.Windows;
 
@@ -13,7 +12,9 @@ public static class ShopItemList
 
     private static readonly WorldLocal<ItemTypes> LastItemType = new(() => ItemTypes.Creature);
 
-    private static long PlayerLevel => new TessmarV2.DataBinding.CompoundDataBinding("Game_Level").GetFromBinding(0L);
+    private static long PlayerLevel => UIManagerMR3.Instance.DataBinding.Level;
+
+    private static bool ShowsAds => Templates.Contains(ShopAdRow.TemplatePath) && GameExchange.ToServices.Ads.ShowShopAdsToUsers;
 
     /// <param name="useCase">Chooses the page.</param>
     /// <param name="aquarium">The tank that purchases are for.</param>
@@ -22,7 +23,8 @@ public static class ShopItemList
     {
         if (!FullscreenWindowTypes.Shop.IsTopMost())
         {
-            FullscreenWindowTypes.Shop.Open(GetWindowParameter(useCase, aquarium, item => Purchase.BuyAdditionalAction(item, closeShopForTheseTypes)));
+            FullscreenWindowTypes.Shop.Open(
+                GetWindowParameter(useCase, aquarium, item => Purchase.BuyAdditionalAction(item, closeShopForTheseTypes)));
         }
     }
 
@@ -38,13 +40,14 @@ public static class ShopItemList
     public static void Apply(IReadOnlyList<ItemPrototypeBase> articles, ShopContext context)
     {
         List<ItemRow<ItemPrototypeBase>> rows = ItemLists.Shop.RowsOf(articles);
-        if (articles.Count >= AdsFromArticles && Templates.Contains(ShopAdRow.TemplatePath) && GameExchange.ToServices.Ads.ShowShopAdsToUsers)
+        if (articles.Count >= AdsFromArticles && ShowsAds)
         {
             InsertAds(rows);
         }
 
         ItemPrototypeBase? remembered = ItemLists.Shop.GetLeftItem(context.Filter);
-        ItemPrototypeBase? left = remembered ?? articles.Where(article => article.Level >= PlayerLevel).MinBy(article => article.Level) ?? articles.LastOrDefault();
+        ItemPrototypeBase? left = remembered ?? articles.Where(article => article.Level >= PlayerLevel).MinBy(article => article.Level)
+            ?? articles.LastOrDefault();
         ItemLists.Shop.Show(true, rows, left, remembered is null ? FirstIndexTypes.Last : FirstIndexTypes.First, context, context.Filter);
     }
 

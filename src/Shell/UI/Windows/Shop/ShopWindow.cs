@@ -31,7 +31,8 @@ public sealed class ShopWindow : MR3WindowFullscreen
                 RectButtonGroup.Strip(RectButtonLists.ShopWaterTypes, window.ChooseWaterType)),
             Stack(
                 ItemScroller2.Create(ItemScrollerTypes.Horizontal, ShopItem.Width, ScrollingShopItem.Build).As(out window.itemScroller)
-                    .Fill(new Insets(Left: -Theme.Space.Huge, Right: -Theme.Space.Huge, Top: -Theme.Space.Small, Bottom: -Theme.Space.Large)),
+                    .Fill(
+                        new Insets(Left: -Theme.Space.Huge, Right: -Theme.Space.Huge, Top: -Theme.Space.Small, Bottom: -Theme.Space.Large)),
                 Column(
                     Icon("bubbles", 128).Ink(Theme.Aqua),
                     Row(Heading().Bound(out window.itemCaption), Heading("·"), Heading().Bound(out window.waterCaption)),

@@ -22,7 +22,8 @@ internal static class LongButtonActions
         FreeCowriesSurvey => () => GameExchange.ToServices.Ads.ShowSurvey(),
         InstallLiveWallpaper => () => GameExchange.ToServices.ShowWallpaperInstaller(),
         RunLiveWallpaper => () => ExpectSuccess(WallpaperHelper.OpenWallpaperPreviewInApp()),
-        ConfigureLiveWallpaper => () => GameExchange.ToUI.RequestLongOperation(new LongOperationDetails(() => Later.OrNow(ConfigureWallpaper)), true),
+        ConfigureLiveWallpaper =>
+            () => GameExchange.ToUI.RequestLongOperation(new LongOperationDetails(() => Later.OrNow(ConfigureWallpaper)), true),
         InstagramAllImages when NativeCodeHelper.PhotoNetworkAddress.Length > 0 => () =>
             NativeCodeHelper.OpenInstagramWithTag(GameExchange.ToServices.Network.ExternalSettings.GetPhotoExhibitionDetails().HashTag),
         PrivacyCenter => ConsentAdmob.ShowConsentForm,
@@ -43,7 +44,8 @@ internal static class LongButtonActions
         GameExchange.ToServices.Reset();
         GameExchange.ToUI.Reset();
         GameExchange.ToLogic.RequestStartNewGame(new ResultCallback(
-            WindowManager.Instance.CloseAllWindows, (message, error) => UIManagerMR3.Instance.ShowErrorMessageWithOkay(message, error, logToAnalytics: true)));
+            WindowManager.Instance.CloseAllWindows, (message, error) => UIManagerMR3.Instance.ShowErrorMessageWithOkay(
+                message, error, logToAnalytics: true)));
     }
 
     private static void ConfigureWallpaper()

@@ -29,7 +29,8 @@ public sealed class RebuyButton : TypedButton
         Button face = CircleButton(default, Rebuy.Caption, size);
         face.Look.Face.Holding(
             Picture("fish").Fill(Theme.Space.Small).As(out button.picture),
-            Stack(Icon("plus", 24).Ink(Theme.Control.Ticked.Ink)).Size(42).On(Theme.Control.Ticked.Round().Normal).Pin(Anchor.TopRight, -6, -6));
+            Stack(Icon("plus", 24).Ink(Theme.Control.Ticked.Ink)).Size(42).On(Theme.Control.Ticked.Round().Normal)
+                .Pin(Anchor.TopRight, -6, -6));
         button.Assemble(nameof(RebuyButton), face, isAvailable: true);
         return button;
     }

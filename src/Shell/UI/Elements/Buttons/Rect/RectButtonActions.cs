@@ -22,7 +22,8 @@ internal static class RectButtonActions
         LanguageIndonesian => () => ConfirmLanguage(type, SupportedLocalisations.IndonesianAutoTranslated, "indonesian"),
         LanguageTurkish => () => ConfirmLanguage(type, SupportedLocalisations.TurkishAutoTranslated, "turkish"),
         LanguageChinese => () => ConfirmLanguage(type, SupportedLocalisations.ChineseAutoTranslated, "chinese"),
-        EditDecoStacking => () => Switch(type, (wanted, done) => GameExchange.ToLogic.DecorationCurrentlyEdited?.RequestStacking(wanted, done), null),
+        EditDecoStacking =>
+            () => Switch(type, (wanted, done) => GameExchange.ToLogic.DecorationCurrentlyEdited?.RequestStacking(wanted, done), null),
         EditDecoUnselectItem => GameExchange.ToLogic.RequestResetDecorationCurrentlyEdited,
         NextCreatureInfo => Raise("CreatureInfoWindow.Next"),
         PreviousCreatureInfo => Raise("CreatureInfoWindow.Previous"),
@@ -32,7 +33,8 @@ internal static class RectButtonActions
         PreviousAquaInfo => Raise("AquaInfoWindow.Previous"),
         >= SaltwaterFilterShop and <= TankFilterShop => Check(type),
         _ when RectButtonLists.Languages.Contains(type) => Check(type),
-        _ when type.GetDefinition().Shape == RectButtonShapes.Filter => () => type.AlterStateBindingTo(type.GetStateBindingValue().Toggle()),
+        _ when type.GetDefinition().Shape == RectButtonShapes.Filter =>
+            () => type.AlterStateBindingTo(type.GetStateBindingValue().Toggle()),
         _ => null,
     };
 
@@ -43,7 +45,8 @@ internal static class RectButtonActions
     private static void SwitchDayAndNight()
     {
         DayNightModes mode = DayNight.GetStateBindingValue() == RectButtonStates.Unchecked ? DayNightModes.Night : DayNightModes.Day;
-        GameExchange.ToLogic.RequestAlterDayNightModeTo(mode, new ResultCallback(() => DayNight.AlterStateBindingTo(mode.ToRectButtonState()), UIManagerMR3.ShowError));
+        GameExchange.ToLogic.RequestAlterDayNightModeTo(
+            mode, new ResultCallback(() => DayNight.AlterStateBindingTo(mode.ToRectButtonState()), UIManagerMR3.ShowError));
     }
 
     /// <summary>The buttons come in pairs, an offer each: the left one buys cowries and the right one coins.</summary>
@@ -52,7 +55,8 @@ internal static class RectButtonActions
         (int offer, int side) = Math.DivRem(type - ExchangeALeft, 2);
         if (DoubleClick.Accept())
         {
-            ((ExchangeOperations)offer).Perform(side == 0 ? ExchangeDirections.ToCowries : ExchangeDirections.ToCoins, new ResultCallback(onError: UIManagerMR3.ShowError));
+            ((ExchangeOperations)offer).Perform(
+                side == 0 ? ExchangeDirections.ToCowries : ExchangeDirections.ToCoins, new ResultCallback(onError: UIManagerMR3.ShowError));
         }
     }
 

@@ -21,7 +21,8 @@ public static class RectButtonLists
         [FreshwaterFilterStorage, SaltwaterFilterStorage, JellyFilterStorage, OceanFilterStorage];
 
     public static IReadOnlyList<RectButtonTypes> StorageItemTypes { get; } =
-        [CreatureFilterStorage, DecoFilterStorage, BackgroundFilterStorage, GravelFilterStorage, LightFilterStorage, TechnologyFilterStorage];
+        [CreatureFilterStorage, DecoFilterStorage, BackgroundFilterStorage, GravelFilterStorage, LightFilterStorage,
+            TechnologyFilterStorage];
 
     public static IReadOnlyList<RectButtonTypes> CollectionCreatureTypes { get; } =
         [FishFilterCollection, JellyFilterCollection, SeahorseFilterCollection, StarfishFilterCollection, SnailFilterCollection];

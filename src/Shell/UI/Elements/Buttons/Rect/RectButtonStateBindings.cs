@@ -22,7 +22,8 @@ public static class RectButtonStateBindings
     public static RectButtonStates GetStateBindingValue(this RectButtonTypes type) => StateOf(type).Binding.DataValue;
 
     /// <summary>Reaches every receiver, also when the state stays as it is.</summary>
-    public static void AlterStateBindingTo(this RectButtonTypes type, RectButtonStates newState) => StateOf(type).Binding.Announce(newState);
+    public static void AlterStateBindingTo(this RectButtonTypes type, RectButtonStates newState) =>
+        StateOf(type).Binding.Announce(newState);
 
     public static void RegisterStateReceiver(this RectButtonTypes type, IRectButtonStateReceiver receiver)
     {

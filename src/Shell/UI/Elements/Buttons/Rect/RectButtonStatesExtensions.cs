@@ -5,7 +5,8 @@ public static class RectButtonStatesExtensions
 {
     public static RectButtonStates Toggle(this RectButtonStates state) => (!state.ToBool()).ToRectButtonStates();
 
-    public static bool? ToBool(this RectButtonStates state) => state == RectButtonStates.NotCheckable ? null : state == RectButtonStates.Checked;
+    public static bool? ToBool(this RectButtonStates state) =>
+        state == RectButtonStates.NotCheckable ? null : state == RectButtonStates.Checked;
 
     public static RectButtonStates ToRectButtonStates(this bool? value) => value?.ToRectButtonStates() ?? RectButtonStates.NotCheckable;
 

@@ -136,11 +136,14 @@ public static class RectButtonTypesExtensions
 
     private static ButtonDefinition Tile(Click reports, string icon, string caption) => new(reports, icon, caption);
 
-    private static ButtonDefinition IconButton(Click reports, string icon, string tip) => new(reports, icon, tip) { Shape = RectButtonShapes.Icon };
+    private static ButtonDefinition IconButton(Click reports, string icon, string tip) =>
+        new(reports, icon, tip) { Shape = RectButtonShapes.Icon };
 
-    private static ButtonDefinition TextButton(Click reports, string icon, string text) => new(reports, icon, text) { Shape = RectButtonShapes.Text };
+    private static ButtonDefinition TextButton(Click reports, string icon, string text) =>
+        new(reports, icon, text) { Shape = RectButtonShapes.Text };
 
-    private static ButtonDefinition MainButton(Click reports, string icon, string text) => TextButton(reports, icon, text) with { IsMain = true };
+    private static ButtonDefinition MainButton(Click reports, string icon, string text) =>
+        TextButton(reports, icon, text) with { IsMain = true };
 
     private static ButtonDefinition Filter(Click reports, string icon, string caption) =>
         new(reports, icon, caption) { Shape = RectButtonShapes.Filter, InitialState = Unchecked };

@@ -16,10 +16,12 @@ public sealed class RoundButton : TypedButton
     {
         var button = new RoundButton(type);
         ButtonDefinition definition = button.Definition;
-        Button face = CircleButton(definition.Artwork ?? default, definition.Caption, size, definition.IsMain ? Theme.Control.Primary : null);
+        Button face = CircleButton(
+            definition.Artwork ?? default, definition.Caption, size, definition.IsMain ? Theme.Control.Primary : null);
         if (definition.BadgeKey is { } key)
         {
-            face.Look.Face.Holding(Stack(Caption(Key("general.string", key)).Ink(Theme.Foam).Centered().OneLine().With(text => text.FontSize = 21))
+            face.Look.Face.Holding(
+                Stack(Caption(Key("general.string", key)).Ink(Theme.Foam).Centered().OneLine().With(text => text.FontSize = 21))
                 .Pad(Theme.Space.Small, 0).Height(32).MaxWidth(size * 1.4f).On(Theme.Surface.HudChip).Pin(Anchor.Bottom, 0, -8));
         }
 
