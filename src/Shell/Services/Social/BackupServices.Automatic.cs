@@ -45,6 +45,7 @@ public sealed partial class BackupServices
         {
             if (result.IsSuccess())
             {
+                CountPlayTime();
                 SecondsWithoutAutoBackup = 0;
                 OnSwitched("requestEnableAutoBackup", handler, callback);
                 return;
