@@ -18,14 +18,16 @@ public static class OnlineStandIns
         foreach (var (key, value) in SettingsFile.Current.Get<LocalServerOptions>().RemoteSettings)
             values[key] = value ?? "";
 
-        return new ServerConnection(options, () => new EmbeddedServer(ServerFolder, options, World.Current.TimeProvider) { RemoteSettings = values });
+        return new ServerConnection(
+            options, () => new EmbeddedServer(ServerFolder, options, World.Current.TimeProvider) { RemoteSettings = values });
     }
 
     public static LocalProfile OpenProfile()
     {
         var options = SettingsFile.Current.Get<ProfileOptions>();
         string name = new[] { options.Name.Trim(), Environment.UserName, "Player" }.First(candidate => candidate != "");
-        return new LocalProfile(name, InDataFolder("profile"), ServerFolder, InDataFolder(options.SavedGamesFolder), World.Current.TimeProvider);
+        return new LocalProfile(
+            name, InDataFolder("profile"), ServerFolder, InDataFolder(options.SavedGamesFolder), World.Current.TimeProvider);
     }
 
     private static string InDataFolder(string path) => Path.GetFullPath(path, UserFolders.Current.Data);

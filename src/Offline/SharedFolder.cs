@@ -25,7 +25,8 @@ internal sealed class SharedFolder(string root)
 
     /// <summary>A file name for keys of any content. Nothing that came from outside may reach a path in any other way.</summary>
     public static string NameOf(params string[] keys) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(keys.Select(key => $"{key.Length}:{key}")))), 0, DigestBytes);
+        Convert.ToHexStringLower(
+            SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(keys.Select(key => $"{key.Length}:{key}")))), 0, DigestBytes);
 
     public static bool IsStorageFailure(Exception error) => error is IOException or UnauthorizedAccessException or InvalidDataException;
 

@@ -33,7 +33,8 @@ public sealed class NetworkHandler : Singleton<NetworkHandler>
     public ICancellableRequest ExecuteRestoreRequest(Action<RestoreRequest.Response> callback, string userId, string? fileName = null) =>
         new RestoreRequest(Settings, userId, fileName).Send(callback);
 
-    public ICancellableRequest ExecuteBackupRequest(Action<SuccessResponse> callback, string userId, byte[] data, string? fileName = null) =>
+    public ICancellableRequest ExecuteBackupRequest(
+        Action<SuccessResponse> callback, string userId, byte[] data, string? fileName = null) =>
         new BackupRequest(Settings, userId, data, fileName).Send(callback);
 
     public ICancellableRequest ExecuteExternalSettingRequest(Action<ExternalSettingRequest.Response> callback, string setting) =>
@@ -44,7 +45,8 @@ public sealed class NetworkHandler : Singleton<NetworkHandler>
         new ExternalSettingContainsRequest(Settings, setting, containedInValue).Send(callback);
 
     /// <summary>The callback is called once for each batch of keys.</summary>
-    public ICancellableRequest[] ExecuteExternalSettingsRequest(Action<ExternalSettingsRequest.Response> callback, IEnumerable<string> keys) =>
+    public ICancellableRequest[] ExecuteExternalSettingsRequest(
+        Action<ExternalSettingsRequest.Response> callback, IEnumerable<string> keys) =>
         [.. ExternalSettingsRequest.Create(Settings, keys).Select(request => request.Send(callback))];
 
     public ICancellableRequest ExecuteNotificationsSettingsRequest(

@@ -63,7 +63,8 @@ public sealed class ServerConnection
 
     private async Task<string> Transfer(string pathAndQuery, byte[]? body)
     {
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(origin + pathAndQuery, Verbatim));
+        using var request =
+            new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(origin + pathAndQuery, Verbatim));
         if (body is not null)
             request.Content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue("content/unknown") } };
 

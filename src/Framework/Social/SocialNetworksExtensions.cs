@@ -8,7 +8,8 @@ public static class SocialNetworksExtensions
 {
     /// <summary>The network itself, whether it was started or not.</summary>
     public static ISocial Get(this SocialNetworks network) =>
-        (SettingsHandler.Instance.SocialSettings ?? throw new InvalidOperationException("No social settings are registered.")).Find(network);
+        (SettingsHandler.Instance.SocialSettings ?? throw new InvalidOperationException("No social settings are registered."))
+            .Find(network);
 
     public static SocialNetworksSet AsSet(this SocialNetworks network) =>
         network is > SocialNetworks.None and <= SocialNetworks.NoOp ? (SocialNetworksSet)(1 << ((int)network - 1)) : SocialNetworksSet.None;

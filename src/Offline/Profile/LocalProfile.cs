@@ -33,7 +33,8 @@ public sealed class LocalProfile : IGameServicesClient, IFriendsClient
 
     public UserProfile Authenticate() => new(file.Id, name);
 
-    public void UnlockAchievement(string achievementId) => file.Change(state => state with { Achievements = state.Achievements.Add(achievementId) });
+    public void UnlockAchievement(string achievementId) =>
+        file.Change(state => state with { Achievements = state.Achievements.Add(achievementId) });
 
     public IReadOnlyList<string> GetUnlockedAchievements() => file.State.Achievements;
 

@@ -16,13 +16,15 @@ internal sealed class BlobService(SharedFolder folder, Func<long> now)
     public Route[] Routes =>
     [
         new(HttpMethod.Post, RestPaths.PublishTank, (p, body) => Store(Tanks(p[0], p[1]), p[1], p[2], body)),
-        new(HttpMethod.Get, RestPaths.TanksInformation, (p, _) => Results(Items(p[1]).SelectMany(user => All(Tanks(p[0], user))), Describe)),
+        new(HttpMethod.Get, RestPaths.TanksInformation, (p, _) =>
+            Results(Items(p[1]).SelectMany(user => All(Tanks(p[0], user))), Describe)),
         new(HttpMethod.Get, RestPaths.TanksOfUser, (p, _) => Results(All(Tanks(p[0], p[1])), DescribeWithData)),
         new(HttpMethod.Get, RestPaths.RandomTanks, (p, _) => Results(Shuffled(Tanks(p[0])).Take((int)Number(p[1])), DescribeWithData)),
         new(HttpMethod.Post, RestPaths.Backup, (p, body) => Store(Backups(p[0], p[2]), p[2], p[1], body)),
         new(HttpMethod.Get, RestPaths.Restore, (p, _) => Restore(Backups(p[0], p[2]), p[2], p[1])),
         new(HttpMethod.Post, RestPaths.SendGift, (p, body) => SendGift(Gifts(p[0], p[2]), p[1], p[2], Number(p[4]), body)),
-        new(HttpMethod.Get, RestPaths.ReceivedGifts, (p, _) => Results(Items(p[1]).SelectMany(user => Unconfirmed(p[0], user)), DescribeWithData)),
+        new(HttpMethod.Get, RestPaths.ReceivedGifts, (p, _) =>
+            Results(Items(p[1]).SelectMany(user => Unconfirmed(p[0], user)), DescribeWithData)),
         new(HttpMethod.Post, RestPaths.ConfirmGifts, (p, _) => ConfirmGifts(p[0], Items(p[1]))),
         new(HttpMethod.Get, RestPaths.LastGiftTime, (p, _) => Results(Items(p[2]), receiver => LastGiftTime(p[0], p[1], receiver))),
     ];
@@ -44,7 +46,8 @@ internal sealed class BlobService(SharedFolder folder, Func<long> now)
     private static JsonObject Results<T>(IEnumerable<T> items, Func<T, JsonObject> describe) =>
         new() { [ResultsField] = new JsonArray([.. items.Select(describe)]) };
 
-    private static JsonObject Describe(Blob blob) => new() { [KeyField] = blob.Key, [UserField] = blob.User, [AdditionalField] = blob.Additional };
+    private static JsonObject Describe(Blob blob) =>
+        new() { [KeyField] = blob.Key, [UserField] = blob.User, [AdditionalField] = blob.Additional };
 
     private static JsonObject DescribeWithData(Blob blob) => DescribeWithData(blob, seconds => AsText(seconds));
 
@@ -72,7 +75,8 @@ internal sealed class BlobService(SharedFolder folder, Func<long> now)
     {
         string key = NameOf(user, additional);
         var earlier = folder.ReadIfIntact<Blob>(Path.Combine(place, key));
-        folder.Write(Path.Combine(place, key), new Blob(key, user, additional, earlier?.PrimaryTime ?? now(), earlier is null ? null : now(), data));
+        folder.Write(
+            Path.Combine(place, key), new Blob(key, user, additional, earlier?.PrimaryTime ?? now(), earlier is null ? null : now(), data));
         return [];
     }
 
@@ -97,7 +101,8 @@ internal sealed class BlobService(SharedFolder folder, Func<long> now)
         return new() { [OperationResultField] = Okay };
     }
 
-    private IEnumerable<Blob> Unconfirmed(string app, string receiver) => All(Gifts(app, receiver)).Where(gift => gift.SecondaryTime is null);
+    private IEnumerable<Blob> Unconfirmed(string app, string receiver) =>
+        All(Gifts(app, receiver)).Where(gift => gift.SecondaryTime is null);
 
     /// <summary>Keys that are unknown or confirmed already are no error, or they would stay in the player's list for good.</summary>
     private JsonObject ConfirmGifts(string app, string[] keys)

@@ -7,7 +7,9 @@ using static TessmarV2.Network.RestProtocol;
 
 namespace Marindel3.Offline.Server;
 
-/// <summary>The game's server as an HTTP handler over a folder. It speaks the real protocol: it checks signatures and signs its answers.</summary>
+/// <summary>
+/// The game's server as an HTTP handler over a folder. It speaks the real protocol: it checks signatures and signs its answers.
+/// </summary>
 public sealed class EmbeddedServer : HttpMessageHandler
 {
     private const string Refused = "0";
@@ -23,15 +25,18 @@ public sealed class EmbeddedServer : HttpMessageHandler
         routes =
         [
             new(HttpMethod.Get, RestPaths.Time, (_, _) => new() { ["time"] = Now() }) { UsesGlobalSecret = true },
-            new(HttpMethod.Get, RestPaths.TimeV2, (_, _) => new() { ["time"] = Now(), ["ip"] = "127.0.0.1", ["is_eu"] = "0" }) { UsesGlobalSecret = true },
+            new(HttpMethod.Get, RestPaths.TimeV2, (_, _) => TimeAndPlace()) { UsesGlobalSecret = true },
             new(HttpMethod.Get, RestPaths.Setting, (path, _) => Setting(path[1], ValueOf(path[1]))),
-            new(HttpMethod.Get, RestPaths.SettingContains, (path, _) => Setting(path[1], ValueOf(path[1]).Contains(path[2]) ? path[2] : "")),
+            new(HttpMethod.Get, RestPaths.SettingContains, (path, _) =>
+                Setting(path[1], ValueOf(path[1]).Contains(path[2]) ? path[2] : "")),
             new(HttpMethod.Get, RestPaths.Settings, (path, _) => Settings(path[1])),
             new(HttpMethod.Post, RestPaths.Notifications, (path, body) => Announce(path[2], body)),
             .. new BlobService(folder, Now).Routes.Select(route => route with { UsesFolder = true }),
         ];
 
         long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
+
+        JsonObject TimeAndPlace() => new() { ["time"] = Now(), ["ip"] = "127.0.0.1", ["is_eu"] = "0" };
     }
 
     public IReadOnlyDictionary<string, string> RemoteSettings { get; init; } = new Dictionary<string, string>();
@@ -42,7 +47,8 @@ public sealed class EmbeddedServer : HttpMessageHandler
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         string[] target = request.RequestUri!.PathAndQuery.Split(SignatureExtension, 2);
-        var (route, parameters) = routes.Select(r => (r, r.Match(request.Method, target[0]))).FirstOrDefault(match => match.Item2 is not null);
+        var (route, parameters) = routes.Select(r => (r, r.Match(request.Method, target[0])))
+            .FirstOrDefault(match => match.Item2 is not null);
         if (parameters is null)
             return new HttpResponseMessage(HttpStatusCode.NotFound);
 
@@ -58,7 +64,8 @@ public sealed class EmbeddedServer : HttpMessageHandler
             : Answer(route, parameters, body, secret));
     }
 
-    private static HttpResponseMessage Respond(JsonObject answer) => new(HttpStatusCode.OK) { Content = new StringContent(answer.ToJsonString()) };
+    private static HttpResponseMessage Respond(JsonObject answer) =>
+        new(HttpStatusCode.OK) { Content = new StringContent(answer.ToJsonString()) };
 
     private static JsonObject Refusal(string reason) => new() { [ResultField] = Refused, [ExceptionField] = reason };
 
@@ -74,7 +81,8 @@ public sealed class EmbeddedServer : HttpMessageHandler
             answer[HashField] = HashHelper.GetHashValue(answer.ToJsonString(), secret);
             return answer;
         }
-        catch (Exception error) when (SharedFolder.IsStorageFailure(error) || error is FormatException or OverflowException or JsonException)
+        catch (Exception error)
+            when (SharedFolder.IsStorageFailure(error) || error is FormatException or OverflowException or JsonException)
         {
             return Refusal(error.Message);
         }
@@ -82,8 +90,11 @@ public sealed class EmbeddedServer : HttpMessageHandler
 
     private string ValueOf(string key) => RemoteSettings.GetValueOrDefault(key, "");
 
-    private JsonObject Settings(string keys) =>
-        new() { [ResultsField] = new JsonArray([.. keys.Split(ListSeparator).Where(RemoteSettings.ContainsKey).Select(key => Setting(key, ValueOf(key)))]) };
+    private JsonObject Settings(string keys)
+    {
+        var known = keys.Split(ListSeparator).Where(RemoteSettings.ContainsKey);
+        return new() { [ResultsField] = new JsonArray([.. known.Select(key => Setting(key, ValueOf(key)))]) };
+    }
 
     private JsonObject Announce(string bodyHash, byte[] body)
     {

@@ -16,7 +16,8 @@ internal sealed record Route(HttpMethod Method, string Template, Func<string[], 
     {
         string[] expected = Template.Split('/');
         string[] actual = encodedPath.Split('/');
-        var segments = expected.Zip(actual, (pattern, text) => (IsParameter: pattern.StartsWith('{'), Pattern: pattern, Text: text)).ToArray();
+        var segments =
+            expected.Zip(actual, (pattern, text) => (IsParameter: pattern.StartsWith('{'), Pattern: pattern, Text: text)).ToArray();
         if (method != Method || expected.Length != actual.Length || !segments.All(s => s.IsParameter || s.Pattern == s.Text))
             return null;
 

@@ -29,7 +29,8 @@ internal sealed class LoopbackServer : IDisposable
 
     public static async Task Write(Stream stream, int status, byte[] body)
     {
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
         await stream.WriteAsync(body);
     }
 

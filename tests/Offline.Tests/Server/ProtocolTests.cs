@@ -56,10 +56,12 @@ public sealed class ProtocolTests : ServerTest
     [Fact]
     public void ReadsTheRefusalsOfSingleRequests()
     {
-        using var refusing = Answering($$"""{"result":"1","operation_result":"7","hash":"{{HashHelper.ComputeMd5Sum("7" + AppSecret)}}"}""");
+        using var refusing =
+            Answering($$"""{"result":"1","operation_result":"7","hash":"{{HashHelper.ComputeMd5Sum("7" + AppSecret)}}"}""");
         using var several = Answering($$"""{"result":"1","results":[{},{}],"hash":"{{HashHelper.ComputeMd5Sum(AppSecret)}}"}""");
 
-        Assert.True(Ask(new ConfirmReceivedGiftsRequest(Connect(refusing.Address), ["k"])) is { Error.Code: 107, Keys: [], Success: false });
+        Assert.True(
+            Ask(new ConfirmReceivedGiftsRequest(Connect(refusing.Address), ["k"])) is { Error.Code: 107, Keys: [], Success: false });
         Assert.Equal(new ErrorResponse(-99, "Found 2 results."), Ask(new RestoreRequest(Connect(several.Address), "u", null)).Error);
     }
 

@@ -27,7 +27,8 @@ public sealed class ServerClientsTests : ServerTest
         var restored = new ExternalSettingsHandler(NetworkHandler.Instance, configuration);
         restored.InjectPersistentState(Reloaded(Assert.Single(saves)));
 
-        Assert.Equal((2.5, 0, 7, true), (restored.GetDouble("Leap"), restored.GetInt("Empty"), restored.GetInt("Empty", "7"), restored.GetBool("On")));
+        Assert.Equal((2.5, 0, 7, true),
+            (restored.GetDouble("Leap"), restored.GetInt("Empty"), restored.GetInt("Empty", "7"), restored.GetBool("On")));
         Frames(3);
         Assert.Single(saves);
         Clock.ShiftWallClock(TimeSpan.FromDays(1));
@@ -47,7 +48,8 @@ public sealed class ServerClientsTests : ServerTest
             """{"type":"text","key":"unknown"}""",
             """{"type":"TextPictureAction","key":"no picture"}""",
         ];
-        var handler = Announcements(new() { Priorities = [NotificationTypes.TextPictureAction, NotificationTypes.TextAction, NotificationTypes.Text] });
+        var handler = Announcements(
+            new() { Priorities = [NotificationTypes.TextPictureAction, NotificationTypes.TextAction, NotificationTypes.Text] });
         Assert.Equal(["link", "first"], Due());
 
         var first = handler.GetNotifications()[1];
@@ -87,7 +89,8 @@ public sealed class ServerClientsTests : ServerTest
     }
 
     private static T Reloaded<T>(T record)
-        where T : OwnTypeData, new() => OwnTypeCarrier.ReadFromMemory<T>(OwnTypeCarrier.WriteToMemory(record, PersistencePurpose.LocalDisk));
+        where T : OwnTypeData, new() =>
+            OwnTypeCarrier.ReadFromMemory<T>(OwnTypeCarrier.WriteToMemory(record, PersistencePurpose.LocalDisk));
 
     private NotificationHandler Announcements(NotificationConfiguration configuration)
     {

@@ -19,12 +19,14 @@ public abstract class ServerTest : WorldTest
 
     protected NetworkSettings Settings { get; set; }
 
-    protected static NetworkSettings Connect(HttpMessageHandler handler) => Connect(new ServerConnection(new ServerOptions(), () => handler));
+    protected static NetworkSettings Connect(HttpMessageHandler handler) =>
+        Connect(new ServerConnection(new ServerOptions(), () => handler));
 
     protected static NetworkSettings Connect(string address, float timeLimit = 15) =>
-        Connect(new ServerConnection(new ServerOptions { Address = address, TimeLimitSeconds = timeLimit }, () => throw new InvalidOperationException()));
+        Connect(new ServerConnection(new() { Address = address, TimeLimitSeconds = timeLimit }, () => throw new NotSupportedException()));
 
-    protected EmbeddedServer NewServer() => new(Folder["shared/server"], new ServerOptions { AppSecret = AppSecret, GlobalSecret = GlobalSecret }, Clock)
+    protected EmbeddedServer NewServer() =>
+        new(Folder["shared/server"], new ServerOptions { AppSecret = AppSecret, GlobalSecret = GlobalSecret }, Clock)
     {
         RemoteSettings = new Dictionary<string, string> { ["Leap"] = "2.5", ["Order"] = "TJ_FY", ["Empty"] = "" },
     };

@@ -13,7 +13,8 @@ public sealed class SharedFolderTests : ServerTest
         SuccessResponse[]? answers = null;
 
         RequestBatches.SendAll(
-            [.. Enumerable.Range(0, Senders).SelectMany(sender => servers.Select(server => new SendGiftRequest(server, $"{sender}", "me", "1", [1])))],
+            [.. Enumerable.Range(0, Senders)
+                .SelectMany(sender => servers.Select(server => new SendGiftRequest(server, $"{sender}", "me", "1", [1])))],
             (SuccessResponse[] all) => answers = all);
         Until(() => answers is not null, maxFrames: 30_000);
 

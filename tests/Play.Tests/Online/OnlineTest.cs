@@ -36,14 +36,16 @@ public abstract class OnlineTest : WorldTest
     protected Answer<T> Ask<T>(Action<ResultCallback<T>> request)
     {
         List<Answer<T>> answers = [];
-        request(new ResultCallback<T>(value => answers.Add(new(value, null, "")), (value, text, kind) => answers.Add(new(value, kind, text))));
+        request(
+            new ResultCallback<T>(value => answers.Add(new(value, null, "")), (value, text, kind) => answers.Add(new(value, kind, text))));
         Until(() => answers.Count > 0);
         Frames(3);
         return Assert.Single(answers);
     }
 
-    protected Answer<(T?, T2?)> Ask<T, T2>(Action<ResultCallback<T, T2>> request) => Ask<(T?, T2?)>(callback => request(
-        new((first, second) => callback.OnSuccess!((first, second)), (first, second, text, kind) => callback.OnError!((first, second), text, kind))));
+    protected Answer<(T?, T2?)> Ask<T, T2>(Action<ResultCallback<T, T2>> request) => Ask<(T?, T2?)>(callback => request(new(
+        (first, second) => callback.OnSuccess!((first, second)),
+        (first, second, text, kind) => callback.OnError!((first, second), text, kind))));
 
     protected Answer<bool> Ask(Action<ResultCallback> request) =>
         Ask<bool>(callback => request(new(() => callback.OnSuccess!(true), (text, kind) => callback.OnError!(false, text, kind))));

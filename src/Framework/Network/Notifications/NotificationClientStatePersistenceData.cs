@@ -26,7 +26,9 @@ public sealed class NotificationClientStatePersistenceData : OwnTypeData
         ShowsNeutral = carrier.ReadInt();
         LastShown = carrier.ReadLong();
         LastShownPositive = carrier.ReadLong();
-        State = Enum.TryParse(carrier.ReadString(), out NotificationStates state) && Enum.IsDefined(state) ? state : NotificationStates.Finished;
+        State = Enum.TryParse(carrier.ReadString(), out NotificationStates state) && Enum.IsDefined(state)
+            ? state
+            : NotificationStates.Finished;
     }
 
     protected override void WriteInternal(OwnTypeCarrier carrier, PersistencePurpose purpose)

@@ -25,7 +25,8 @@ public sealed class NotificationHandler(NetworkHandler networkHandler, Notificat
             networkHandler.ExecuteNotificationsSettingsRequest(OnAnswer, GetExcludes());
     }
 
-    public IEnumerable<string> GetExcludes() => states.Where(entry => entry.Value.State != NotificationStates.Active).Select(entry => entry.Key);
+    public IEnumerable<string> GetExcludes() =>
+        states.Where(entry => entry.Value.State != NotificationStates.Active).Select(entry => entry.Key);
 
     /// <summary>Finishes the waiting announcements whose outcome is known, and saves if there were any.</summary>
     public bool HandleWaitingNotifications()
@@ -91,6 +92,7 @@ public sealed class NotificationHandler(NetworkHandler networkHandler, Notificat
         if (states.TryGetValue(notification.Key, out var known))
             known.UpdateJson(notification.Json);
         else
-            states[notification.Key] = new NotificationClientState(networkHandler, new() { Key = notification.Key, Json = notification.Json });
+            states[notification.Key] =
+                new NotificationClientState(networkHandler, new() { Key = notification.Key, Json = notification.Json });
     }
 }

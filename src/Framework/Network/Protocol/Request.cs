@@ -29,8 +29,10 @@ public abstract class Request<TResponse>(NetworkSettings networkSettings) : ICan
     public ICancellableRequest Send(Action<TResponse> callback)
     {
         string function = Function;
-        var transfer = networkSettings.Connection.Send(function + RestProtocol.SignatureExtension + RestProtocol.Sign(function, Secret), Body);
-        networkSettings.Get().StartRoutine(BackgroundWork.Await(transfer, text => Answer(Parse(text)), error => Answer(Failure(error.Message))));
+        var transfer =
+            networkSettings.Connection.Send(function + RestProtocol.SignatureExtension + RestProtocol.Sign(function, Secret), Body);
+        networkSettings.Get()
+            .StartRoutine(BackgroundWork.Await(transfer, text => Answer(Parse(text)), error => Answer(Failure(error.Message))));
         return this;
 
         void Answer(TResponse response)
@@ -68,7 +70,8 @@ public abstract class Request<TResponse>(NetworkSettings networkSettings) : ICan
             using var document = JsonDocument.Parse(text);
             return FindError(document.RootElement) is { } error ? new TResponse { Error = error } : Read(document.RootElement);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or OverflowException or ArgumentException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or FormatException or OverflowException or ArgumentException)
         {
             return Failure(error.Message);
         }

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace TessmarV2.Network.Requests;
 
 /// <summary>Sends a gift, which the server refuses within a day of the last one between the same two.</summary>
-public sealed class SendGiftRequest(NetworkSettings networkSettings, string userId, string receiverId, string internalIdentifier, byte[] data)
+public sealed class SendGiftRequest(
+    NetworkSettings networkSettings, string userId, string receiverId, string internalIdentifier, byte[] data)
     : Request<SuccessResponse>(networkSettings)
 {
     public const int ErrorTimingConstraint = -99;

@@ -14,7 +14,9 @@ public sealed class OwnServerCloudSave(ISocial social, Action<string> onAutoSave
 
     /// <summary>Absent until somebody is signed in and their id is known.</summary>
     private string? UserId =>
-        social is { IsLoggedIn: true, User: { PlatformIdValidity: PlatformIdValidity.Valid } user } ? user.TessmarNetworkIdBackupOwnCloud : null;
+        social is { IsLoggedIn: true, User: { PlatformIdValidity: PlatformIdValidity.Valid } user }
+            ? user.TessmarNetworkIdBackupOwnCloud
+            : null;
 
     public ISaveToCloud Save(IDataToCloud gameData, Action<ISaveToCloud>? onResult)
     {
@@ -107,6 +109,9 @@ public sealed class OwnServerCloudSave(ISocial social, Action<string> onAutoSave
         return operation;
     }
 
-    private static DataFromCloud AsCloudData(RestoreRequest.Response response) =>
-        new(CloudMetadataFeatures.Timestamp) { GameData = response.Result, Metadata = { TimeStamp = response.DateTimeWhenBackedUp ?? default } };
+    private static DataFromCloud AsCloudData(RestoreRequest.Response response) => new(CloudMetadataFeatures.Timestamp)
+    {
+        GameData = response.Result,
+        Metadata = { TimeStamp = response.DateTimeWhenBackedUp ?? default },
+    };
 }

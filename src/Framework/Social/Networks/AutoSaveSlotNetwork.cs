@@ -21,7 +21,8 @@ internal class AutoSaveSlotNetwork<TRecord>(SocialSettings settings, SocialNetwo
         }
     } = "";
 
-    public override void InjectPersistentState(SocialPersistenceDataBase? state) => FileNameAutoSave = (state as TRecord)?.AutoSaveFileName ?? "";
+    public override void InjectPersistentState(SocialPersistenceDataBase? state) =>
+        FileNameAutoSave = (state as TRecord)?.AutoSaveFileName ?? "";
 
     public override SocialPersistenceDataBase ExtractPersistentState() => new TRecord { AutoSaveFileName = FileNameAutoSave };
 }

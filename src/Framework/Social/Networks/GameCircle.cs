@@ -22,5 +22,6 @@ internal sealed class GameCircle(SocialSettings settings) : SocialBase(SocialNet
         settings.RecomputeAutoSaveEnabled();
     }
 
-    public override SocialPersistenceDataBase ExtractPersistentState() => new GameCirclePersistenceData { AutoSaveEnabled = autoSaveEnabled };
+    public override SocialPersistenceDataBase ExtractPersistentState() =>
+        new GameCirclePersistenceData { AutoSaveEnabled = autoSaveEnabled };
 }

@@ -18,7 +18,8 @@ internal sealed class GuardedSocial(SocialBase inner) : ISocial
 
     public bool LogIn(Action<bool?, string?>? callback) => Try(() => inner.LogIn(callback));
     public bool LogOut(Action<bool, string?>? callback) => Try(() => inner.LogOut(callback));
-    public bool LoadAchievementDescriptions(Action<IAchievementDescription[]> callback) => Try(() => inner.LoadAchievementDescriptions(callback));
+    public bool LoadAchievementDescriptions(Action<IAchievementDescription[]> callback) =>
+        Try(() => inner.LoadAchievementDescriptions(callback));
     public bool LoadAchievementsWithProgress(Action<IAchievement[]> callback) => Try(() => inner.LoadAchievementsWithProgress(callback));
     public bool ShowAchievementsUI() => Try(inner.ShowAchievementsUI);
     public bool ShowLeaderboardsUI() => Try(inner.ShowLeaderboardsUI);

@@ -21,7 +21,8 @@ internal sealed class PlaceholderNetwork(SocialNetworks network, bool succeeds, 
     public override bool LoadAchievementsWithProgress(Action<IAchievement[]> callback) => AnswerWithNone(callback);
     public override bool ShowAchievementsUI() => succeeds;
 
-    public override bool ReportLeaderboardScore(string publicLeaderboardId, long score, Action<bool, string?>? callback) => Answer(callback);
+    public override bool ReportLeaderboardScore(string publicLeaderboardId, long score, Action<bool, string?>? callback) =>
+        Answer(callback);
     public override bool ShowLeaderboardsUI() => succeeds;
 
     public override bool GetFriends(Action<ISocialUser[]> callback) => AnswerWithNone(callback);

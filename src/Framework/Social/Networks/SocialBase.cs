@@ -35,20 +35,23 @@ internal class SocialBase(SocialNetworks network) : ISocial
     public virtual bool GetFriends(Action<ISocialUser[]> callback) => false;
     public virtual bool InviteToPlay(Action<bool, string?>? callback) => false;
     public virtual bool FindFriends(Action<bool, string?>? callback) => false;
-    public virtual bool PostScreenshot(ScreenshotFormat format, byte[] imageData, string? message, Action<bool, string?>? callback) => false;
+    public virtual bool PostScreenshot(ScreenshotFormat format, byte[] imageData, string? message, Action<bool, string?>? callback) =>
+        false;
     public virtual bool PostMessage(string message, Action<bool, string?>? callback) => false;
     public virtual bool ShowOverviewPage() => false;
 
     public virtual ISaveToCloud SaveToCloud(IDataToCloud gameData, Action<ICloudConflict>? onConflict, Action<ISaveToCloud>? onResult) =>
         SaveToCloudOperation.Unsupported(onResult);
 
-    public virtual ISaveToCloud AutoSaveToCloud(IDataToCloud gameData, Action<ICloudConflict>? onConflict, Action<ISaveToCloud>? onResult) =>
+    public virtual ISaveToCloud AutoSaveToCloud(
+        IDataToCloud gameData, Action<ICloudConflict>? onConflict, Action<ISaveToCloud>? onResult) =>
         SaveToCloudOperation.Unsupported(onResult);
 
     public virtual ILoadFromCloud LoadFromCloud(Action<ICloudConflict>? onConflict, Action<ILoadFromCloud>? onResult) =>
         LoadFromCloudOperation.Unsupported(onResult);
 
-    public virtual ILookupCloudSaves LookupCloudSaves(Action<ILookupCloudSaves>? onResult) => LookupCloudSavesOperation.Unsupported(onResult);
+    public virtual ILookupCloudSaves LookupCloudSaves(Action<ILookupCloudSaves>? onResult) =>
+        LookupCloudSavesOperation.Unsupported(onResult);
 
     public virtual IEnableAutoSaveToCloud EnableAutoSaveToCloud(Action<IEnableAutoSaveToCloud>? onResult) =>
         EnableAutoSaveOperation.Unsupported(onResult);

@@ -79,7 +79,8 @@ public sealed partial class ExternalSettingsServices
         GetString(ExternalLinks, "").Split(ExternalLinkSeparator).Chunk(2)
             .FirstOrDefault(pair => pair[0] == linkType.AsSerializationKey())?.ElementAtOrDefault(1) ?? "";
 
-    private bool IsOn(string key) => GetString(key, "") is var value && (value == "1" || value.Equals("true", StringComparison.OrdinalIgnoreCase));
+    private bool IsOn(string key) =>
+        GetString(key, "") is var value && (value == "1" || value.Equals("true", StringComparison.OrdinalIgnoreCase));
 
     private List<T> GetOrder<T>(string key, params T[] candidates)
         where T : struct, Enum =>

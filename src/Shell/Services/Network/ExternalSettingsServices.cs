@@ -72,7 +72,9 @@ public sealed partial class ExternalSettingsServices(IOnlineHost host, NetworkSe
 
     private T GetNumber<T>(string settingsName, T defaultValue, NumberStyles style)
         where T : struct, INumberBase<T> =>
-        T.TryParse(GetString(settingsName, ""), style, CultureInfo.InvariantCulture, out T value) && T.IsFinite(value) ? value : defaultValue;
+        T.TryParse(GetString(settingsName, ""), style, CultureInfo.InvariantCulture, out T value) && T.IsFinite(value)
+            ? value
+            : defaultValue;
 
     private void OnAnswers(ExternalSettingsRequest.Response[] responses)
     {

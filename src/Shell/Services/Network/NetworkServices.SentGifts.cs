@@ -61,7 +61,8 @@ public sealed partial class NetworkServices
         else if (unknown.Count == 0)
             callback?.InvokeSuccess(0);
         else
-            WithPlayers(UpdatingGiftTimes, players => RequestBatches.SendAll(players.SelectMany(RequestsOf).ToArray(), OnAnswers), OnNobody);
+            WithPlayers(
+                UpdatingGiftTimes, players => RequestBatches.SendAll(players.SelectMany(RequestsOf).ToArray(), OnAnswers), OnNobody);
 
         GetLastGiftTimeRequest[] RequestsOf(SocialPlayerItemBase player) =>
             GetLastGiftTimeRequest.Create(settings, player.TessmarNetworkId, unknown.Select(group => group.Key));
@@ -81,7 +82,8 @@ public sealed partial class NetworkServices
         }
     }
 
-    private void AnswerWithCount(ResultCallback<int>? callback, int count, ErrorResponse? error, string operation, ResultErrorTypes errorType)
+    private void AnswerWithCount(
+        ResultCallback<int>? callback, int count, ErrorResponse? error, string operation, ResultErrorTypes errorType)
     {
         if (error is null)
         {

@@ -51,7 +51,8 @@ public sealed partial class NetworkServices
                 return;
             }
 
-            var tanks = responses.SelectMany(response => response.PublishedAquariumsInformation).ToLookup(tank => tank.TessmarNetworkIdPublisher);
+            var tanks = responses.SelectMany(response => response.PublishedAquariumsInformation)
+                .ToLookup(tank => tank.TessmarNetworkIdPublisher);
             foreach (var friend in friends)
                 friend.PublishedTanks.SetCountByRemovingTanks(tanks[friend.TessmarNetworkId].Count());
             callback?.InvokeSuccess();
@@ -60,7 +61,9 @@ public sealed partial class NetworkServices
 
     public override void CollectPublishedTanks(FriendItemBase friend, ResultCallback? callback)
     {
-        FetchTanks(friend.TessmarNetworkId, "getpublishedtanks", CannotGetPublishedTanks, OnTanks, (text, kind) => callback?.InvokeError(text, kind));
+        FetchTanks(friend.TessmarNetworkId, "getpublishedtanks", CannotGetPublishedTanks, OnTanks, OnError);
+
+        void OnError(string message, ResultErrorTypes errorType) => callback?.InvokeError(message, errorType);
 
         void OnTanks(List<PublishedAquariumBase> tanks)
         {
@@ -83,7 +86,11 @@ public sealed partial class NetworkServices
 
     /// <summary>A tank that cannot be read is left out.</summary>
     private void FetchTanks(
-        string? friendId, string operation, ResultErrorTypes errorType, Action<List<PublishedAquariumBase>> onTanks, Action<string, ResultErrorTypes> onError)
+        string? friendId,
+        string operation,
+        ResultErrorTypes errorType,
+        Action<List<PublishedAquariumBase>> onTanks,
+        Action<string, ResultErrorTypes> onError)
     {
         if (!IsReachable)
         {
@@ -100,9 +107,11 @@ public sealed partial class NetworkServices
         });
     }
 
-    private void Publish(SocialPlayerItemBase[] players, string identifier, byte[] data, ResultCallback<SocialNetworksSet, SocialNetworksSet>? callback)
+    private void Publish(
+        SocialPlayerItemBase[] players, string identifier, byte[] data, ResultCallback<SocialNetworksSet, SocialNetworksSet>? callback)
     {
-        RequestBatches.SendAll(Array.ConvertAll(players, player => new PublishTankRequest(settings, player.TessmarNetworkId, identifier, data)), OnAnswers);
+        RequestBatches.SendAll(
+            Array.ConvertAll(players, player => new PublishTankRequest(settings, player.TessmarNetworkId, identifier, data)), OnAnswers);
 
         void OnAnswers(SuccessResponse[] responses)
         {
@@ -115,7 +124,8 @@ public sealed partial class NetworkServices
                 return;
             }
 
-            events.Log(failed == SocialNetworksSet.None ? "social_publishtank_success" : "social_publishtank_partialsuccess", id: identifier);
+            events.Log(
+                failed == SocialNetworksSet.None ? "social_publishtank_success" : "social_publishtank_partialsuccess", id: identifier);
             callback?.InvokeSuccess(succeeded, failed);
         }
     }

@@ -10,7 +10,9 @@ using static TessmarV2.MR3.DataExchange.ResultErrorTypes;
 
 namespace TessmarV2.MR3.Services;
 
-/// <summary>The game's server as the rest of the game sees it: the time, remote settings, published tanks, gifts and support cases.</summary>
+/// <summary>
+/// The game's server as the rest of the game sees it: the time, remote settings, published tanks, gifts and support cases.
+/// </summary>
 public sealed partial class NetworkServices : DataExchangeToServicesBase.NetworkServicesBase
 {
     private const string AppName = "mr3";

@@ -47,7 +47,8 @@ public static class RemoteSettings
         [PhotoExhibitionLast] = string.Join(
             LocalisationSeparator,
             ": Not available yet", ": Derzeit nicht verfügbar", ": Pas encore disponible", ": まだ利用できません", ": Пока недоступно",
-            ": Henüz mevcut değil", ": Belum tersedia", ": ยังไม่พร้อมใช้งาน", ": 还不可用", ": Ikke tilgjengelig ennå", ": Não disponível ainda"),
+            ": Henüz mevcut değil", ": Belum tersedia", ": ยังไม่พร้อมใช้งาน", ": 还不可用", ": Ikke tilgjengelig ennå",
+            ": Não disponível ainda"),
         [PhotoExhibitionUrl1] = "",
         [PhotoExhibitionUrl2] = "",
         [PhotoExhibitionUrl3] = "",
@@ -61,5 +62,6 @@ public static class RemoteSettings
     };
 
     /// <summary>What the server built into the game answers.</summary>
-    public static IReadOnlyDictionary<string, string> OfEmbeddedServer { get; } = new Dictionary<string, string>(Defaults) { [BlackMarket] = "1" };
+    public static IReadOnlyDictionary<string, string> OfEmbeddedServer { get; } =
+        new Dictionary<string, string>(Defaults) { [BlackMarket] = "1" };
 }

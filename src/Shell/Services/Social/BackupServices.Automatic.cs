@@ -33,7 +33,8 @@ public sealed partial class BackupServices
 
             string details = DetailsOf(result, result.Data?.Metadata);
             callback?.InvokeError(handler, KindOfFailure(handler, SocialCannotAutoBackup), details);
-            if (result.Result is not (SaveToCloudResults.NotEnabled or SaveToCloudResults.CancelledByUser or SaveToCloudResults.NotLoggedIn))
+            if (result.Result
+                is not (SaveToCloudResults.NotEnabled or SaveToCloudResults.CancelledByUser or SaveToCloudResults.NotLoggedIn))
                 events.FailedWhileOnline("requestAutoBackup", handler.SocialNetwork, details);
         }
     }

@@ -92,5 +92,6 @@ public sealed partial class BackupServices
         AutoBackupErrors = 0;
     }
 
-    private void WarnOfFailures() => host.ShowInfo(ResultErrorTypes.SocialCannotAutoBackup.GetMessage(), ResultErrorTypes.SocialCannotAutoBackup);
+    private void WarnOfFailures() =>
+        host.ShowInfo(ResultErrorTypes.SocialCannotAutoBackup.GetMessage(), ResultErrorTypes.SocialCannotAutoBackup);
 }

@@ -40,7 +40,8 @@ public sealed partial class BackupServices : DataExchangeToServicesBase.SocialSe
         callback?.InvokeSuccess(hasCloud ? PersistencePurpose.Cloud : PersistencePurpose.OwnServer, handler);
     }
 
-    public override void RequestBackup(IDataToCloud data, CloudConflictDelegate? conflictDelegate, ResultCallback<ISaveToCloud, ISocial>? callback)
+    public override void RequestBackup(
+        IDataToCloud data, CloudConflictDelegate? conflictDelegate, ResultCallback<ISaveToCloud, ISocial>? callback)
     {
         LookupBackupDone = true;
         var handler = BackupHandler;
@@ -128,5 +129,7 @@ public sealed partial class BackupServices : DataExchangeToServicesBase.SocialSe
 
     /// <summary>Being offline explains a failure only where the backups are kept on the game's server.</summary>
     private static ResultErrorTypes KindOfFailure(ISocial handler, ResultErrorTypes whileOnline) =>
-        handler.SupportedFeatures.HasFlag(SocialFeatures.CloudSave) || NetworkHandler.Instance.IsNetworkReachable() ? whileOnline : NotConnected;
+        handler.SupportedFeatures.HasFlag(SocialFeatures.CloudSave) || NetworkHandler.Instance.IsNetworkReachable()
+            ? whileOnline
+            : NotConnected;
 }

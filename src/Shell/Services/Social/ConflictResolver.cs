@@ -3,7 +3,9 @@ using TessmarV2.Social.CloudSave;
 
 namespace TessmarV2.MR3.Services;
 
-/// <summary>Reads the two games of a conflict and has one chosen. If either is unreadable, the operation is cancelled with a message.</summary>
+/// <summary>
+/// Reads the two games of a conflict and has one chosen. If either is unreadable, the operation is cancelled with a message.
+/// </summary>
 /// <param name="decide">Without one, the own game is kept.</param>
 internal sealed class ConflictResolver(CloudConflictDelegate? decide, ResultErrorTypes errorType)
 {
@@ -29,9 +31,15 @@ internal sealed class ConflictResolver(CloudConflictDelegate? decide, ResultErro
         void OnRead(CloudDataBase game)
         {
             if (game.Metadata is null)
+            {
                 GiveUp(errorType.GetMessage(reasonIfEmpty), errorType);
-            else
-                next(game);
+                return;
+            }
+
+            // The game is dated when it is read, which would not tell the two apart.
+            if (copy.Metadata.Features.HasFlag(CloudMetadataFeatures.Timestamp))
+                game.Metadata.TimeInUtcTicks = copy.Metadata.TimeStamp.ToUniversalTime().Ticks;
+            next(game);
         }
     }
 

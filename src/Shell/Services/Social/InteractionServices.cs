@@ -22,24 +22,37 @@ public sealed class InteractionServices : DataExchangeToServicesBase.SocialServi
     private IEnumerable<ISocialUser?> SignedInUsers => social.GetNetworksImplementationConsideringFallback(SocialFeaturesIndividual.Friends)
         .Where(handler => handler.IsLoggedIn).Select(handler => handler.User);
 
-    public override void InviteToPlay(ResultCallback<ISocial>? callback) =>
-        Perform(SocialFeaturesIndividual.InviteToPlay, "inviteToPlay", SocialCannotInviteToPlay, (handler, done) => handler.InviteToPlay(done), callback);
+    public override void InviteToPlay(ResultCallback<ISocial>? callback) => Perform(
+        SocialFeaturesIndividual.InviteToPlay,
+        "inviteToPlay",
+        SocialCannotInviteToPlay,
+        (handler, done) => handler.InviteToPlay(done),
+        callback);
 
-    public override void FindFriends(ResultCallback<ISocial>? callback) =>
-        Perform(SocialFeaturesIndividual.FindFriends, "findfriends", SocialCannotFindFriends, (handler, done) => handler.FindFriends(done), callback);
+    public override void FindFriends(ResultCallback<ISocial>? callback) => Perform(
+        SocialFeaturesIndividual.FindFriends,
+        "findfriends",
+        SocialCannotFindFriends,
+        (handler, done) => handler.FindFriends(done),
+        callback);
 
     public override void PostScreenshot(ScreenshotFormat format, byte[] imageData, ResultCallback<ISocial>? callback) =>
         PostScreenshot(format, imageData, "", callback);
 
-    public override void PostScreenshot(ScreenshotFormat format, byte[] imageData, string? message, ResultCallback<ISocial>? callback) => Perform(
-        SocialFeaturesIndividual.ScreenshotPosting,
-        "postScreenshot",
-        SocialCannotPostScreenshot,
-        (handler, done) => handler.PostScreenshot(format, imageData, message, done),
-        callback);
+    public override void PostScreenshot(ScreenshotFormat format, byte[] imageData, string? message, ResultCallback<ISocial>? callback) =>
+        Perform(
+            SocialFeaturesIndividual.ScreenshotPosting,
+            "postScreenshot",
+            SocialCannotPostScreenshot,
+            (handler, done) => handler.PostScreenshot(format, imageData, message, done),
+            callback);
 
     public override void PostMessage(string message, ResultCallback<ISocial>? callback) => Perform(
-        SocialFeaturesIndividual.MessagePosting, "postMessage", SocialCannotPostMessage, (handler, done) => handler.PostMessage(message, done), callback);
+        SocialFeaturesIndividual.MessagePosting,
+        "postMessage",
+        SocialCannotPostMessage,
+        (handler, done) => handler.PostMessage(message, done),
+        callback);
 
     /// <summary>The one record of a person, for the whole run. It has no name or picture until a list of friends has held them.</summary>
     public FriendItemBase GetFriend(string tessmarNetworkId)
@@ -86,7 +99,8 @@ public sealed class InteractionServices : DataExchangeToServicesBase.SocialServi
     private static bool IsKnown(ISocialUser? user) => user?.PlatformIdValidity == PlatformIdValidity.Valid;
 
     private void Perform(
-        SocialFeaturesIndividual feature, string operation, ResultErrorTypes errorType, NetworkAction action, ResultCallback<ISocial>? callback)
+        SocialFeaturesIndividual feature, string operation, ResultErrorTypes errorType, NetworkAction action,
+        ResultCallback<ISocial>? callback)
     {
         var handler = social.GetOneNetworkImplementationConsideringFallback(feature);
         if (action(handler, OnResult))

@@ -10,6 +10,7 @@ namespace TessmarV2.MR3.Services;
 /// <summary>Starts the networks that have a service behind them, picks one for each feature, and tells when any of them changes.</summary>
 public sealed class SocialServices : DataExchangeToServicesBase.SocialServicesBase, ISocialCallbacks
 {
+    private const SocialNetworksSet Networks = SocialNetworksSet.GooglePlayGames | SocialNetworksSet.Facebook;
     private const float SecondsBetweenLoadChecks = 1;
     private const int MaxSavedGamesShown = 10;
 
@@ -66,9 +67,10 @@ public sealed class SocialServices : DataExchangeToServicesBase.SocialServicesBa
 
     public void OnApplicationPause(bool paused) => Backup.OnApplicationPause(paused);
 
-    public override SocialNetworksSet GetPlatformDependentNetworks() => SocialNetworksSet.GooglePlayGames | SocialNetworksSet.Facebook;
+    public override SocialNetworksSet GetPlatformDependentNetworks() => Networks;
 
-    public override void RegisterChangeListener(bool register, Action listener) => onChange = register ? onChange + listener : onChange - listener;
+    public override void RegisterChangeListener(bool register, Action listener) =>
+        onChange = register ? onChange + listener : onChange - listener;
 
     public void InvokeChangedListener() => WhenGameLoaded(() => onChange?.Invoke());
 
@@ -78,14 +80,17 @@ public sealed class SocialServices : DataExchangeToServicesBase.SocialServicesBa
     public override ISocial[] GetNetworksImplementationConsideringFallback(SocialFeaturesIndividual feature)
     {
         var socials = Settings.GetSocials(feature);
-        return socials.Length == 0 && feature.GetFallback() is { } fallback ? GetNetworksImplementationConsideringFallback(fallback) : socials;
+        return socials.Length == 0 && feature.GetFallback() is { } fallback
+            ? GetNetworksImplementationConsideringFallback(fallback)
+            : socials;
     }
 
     /// <summary>The network "None", which declines everything, when no other offers the feature.</summary>
     public override ISocial GetOneNetworkImplementationConsideringFallback(SocialFeaturesIndividual feature) =>
         GetNetworksImplementationConsideringFallback(feature).FirstOrDefault() ?? Settings.Get(SocialNetworks.None);
 
-    public override SocialPersistenceDataBase? GetPersistenceData(SocialNetworks network) => Settings.Find(network).ExtractPersistentState();
+    public override SocialPersistenceDataBase? GetPersistenceData(SocialNetworks network) =>
+        Settings.Find(network).ExtractPersistentState();
 
     public override void ApplyPersistenceData(SocialNetworks network, SocialPersistenceDataBase? data) =>
         Settings.Find(network).InjectPersistentState(data);
@@ -110,7 +115,7 @@ public sealed class SocialServices : DataExchangeToServicesBase.SocialServicesBa
     private static Dictionary<string, string> IdMap(Func<DataExchangeToLogicBase, Dictionary<string, string>> read) =>
         GameExchange.IsAvailable ? read(GameExchange.ToLogic) : [];
 
-    private SocialSettings CreateSettings(IGameServicesClient gameServices, IFriendsClient friends) => new(this, GetPlatformDependentNetworks())
+    private SocialSettings CreateSettings(IGameServicesClient gameServices, IFriendsClient friends) => new(this, Networks)
     {
         GooglePlayGamesSettings = new(gameServices)
         {

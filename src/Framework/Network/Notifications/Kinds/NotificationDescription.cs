@@ -30,5 +30,6 @@ internal sealed class NotificationDescription
 
     public string Text(string key) => values.GetValueOrDefault(key, "");
 
-    public int Number(string key, int fallback) => int.TryParse(Text(key), CultureInfo.InvariantCulture, out int number) ? number : fallback;
+    public int Number(string key, int fallback) =>
+        int.TryParse(Text(key), CultureInfo.InvariantCulture, out int number) ? number : fallback;
 }

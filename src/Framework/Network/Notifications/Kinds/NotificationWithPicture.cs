@@ -16,5 +16,6 @@ public class NotificationWithPicture : NotificationBase
 
     internal override bool IsReadyToBeShown => TexturePicture is not null;
 
-    internal override void Prepare(Component host) => host.StartRoutine(PictureDownload.Load(UrlPicture, picture => TexturePicture = picture));
+    internal override void Prepare(Component host) =>
+        host.StartRoutine(PictureDownload.Load(UrlPicture, picture => TexturePicture = picture));
 }

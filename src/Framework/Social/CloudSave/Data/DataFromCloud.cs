@@ -1,7 +1,8 @@
 namespace TessmarV2.Social.CloudSave;
 
 /// <inheritdoc cref="IDataFromCloud"/>
-public sealed class DataFromCloud(CloudMetadataFeatures features, FromCloudDataSources dataSource = FromCloudDataSources.Own) : IDataFromCloud
+public sealed class DataFromCloud(CloudMetadataFeatures features, FromCloudDataSources dataSource = FromCloudDataSources.Own)
+    : IDataFromCloud
 {
     public byte[]? GameData { get; init; }
 

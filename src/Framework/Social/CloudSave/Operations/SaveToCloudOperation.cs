@@ -2,7 +2,8 @@ namespace TessmarV2.Social.CloudSave;
 
 /// <inheritdoc cref="ISaveToCloud"/>
 public sealed class SaveToCloudOperation(Action<ISaveToCloud>? onResult, IDataToCloud gameData)
-    : CloudOperation<SaveToCloudResults>(SaveToCloudResults.NotStarted, SaveToCloudResults.Cancelled, SaveToCloudResults.Error), ISaveToCloud
+    : CloudOperation<SaveToCloudResults>(SaveToCloudResults.NotStarted, SaveToCloudResults.Cancelled, SaveToCloudResults.Error),
+        ISaveToCloud
 {
     /// <summary>An empty game must never replace a backup.</summary>
     internal const string NothingToSave = "There is no game data to save";

@@ -149,7 +149,8 @@ internal sealed class Facebook(SocialSettings settings, FacebookSettings own)
 
         client.GetFriends(page, answer =>
         {
-            friends.AddRange((answer?.Friends ?? []).Where(friend => friend.Id != "").Select(friend => new SocialUser(SocialNetwork, friend)));
+            friends.AddRange(
+                (answer?.Friends ?? []).Where(friend => friend.Id != "").Select(friend => new SocialUser(SocialNetwork, friend)));
             if (answer?.Next is { Length: > 0 } next)
                 CollectFriends(next, friends, callback);
             else

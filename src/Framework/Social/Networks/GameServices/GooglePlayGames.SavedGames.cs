@@ -94,11 +94,13 @@ internal sealed partial class GooglePlayGames
     private void SelectSlotToWrite<TResult>(CloudOperation<TResult> operation, TResult whenClosed, Action<string> next)
         where TResult : struct, Enum => Step(operation, Store.List, games => Select(operation, games, allowsNew: true, whenClosed, next));
 
-    private void Select<TResult>(CloudOperation<TResult> operation, IReadOnlyList<SavedGame> games, bool allowsNew, TResult whenClosed, Action<string> next)
+    private void Select<TResult>(
+        CloudOperation<TResult> operation, IReadOnlyList<SavedGame> games, bool allowsNew, TResult whenClosed, Action<string> next)
         where TResult : struct, Enum
     {
-        var selection = new SavedGameSelection(
-            own.NameSavedGameInSelectionUI, [.. games.Take(own.MaxSavedGamesInSelectionIn)], allowsNew, operation.UnlessFinished<string?>(OnPicked), Delete);
+        SavedGame[] shown = [.. games.Take(own.MaxSavedGamesInSelectionIn)];
+        var onPicked = operation.UnlessFinished<string?>(OnPicked);
+        var selection = new SavedGameSelection(own.NameSavedGameInSelectionUI, shown, allowsNew, onPicked, Delete);
         if (own.Screens is { } screens)
             screens.SelectSavedGame(selection);
         else if (!allowsNew)
@@ -117,14 +119,17 @@ internal sealed partial class GooglePlayGames
         }
     }
 
-    private void Delete(SavedGame game, Action<bool> onDone) => Call(() => Store.Delete(game.FileName), () => onDone(true), _ => onDone(false));
+    private void Delete(SavedGame game, Action<bool> onDone) =>
+        Call(() => Store.Delete(game.FileName), () => onDone(true), _ => onDone(false));
 
     private void Commit(SaveToCloudOperation operation, string fileName)
     {
         if (operation.Data is not { GameData: { Length: > 0 } bytes, Metadata.Description: var description })
             operation.Fail(SaveToCloudOperation.NothingToSave);
         else
-            Call(() => Store.Commit(fileName, description ?? "", bytes), () => operation.Finish(SaveToCloudResults.Success), operation.Fail);
+            Call(() => Store.Commit(fileName, description ?? "", bytes), OnCommitted, operation.Fail);
+
+        void OnCommitted() => operation.Finish(SaveToCloudResults.Success);
     }
 
     private IReadOnlyList<SavedGame> ListForRestore()
@@ -161,6 +166,7 @@ internal sealed partial class GooglePlayGames
             Take(copies[0]);
         }
 
-        void Take(SavedGame game) => Call(() => Store.Choose(game), () => operation.Succeed(AsCloudData(game, FromCloudDataSources.Own)), operation.Fail);
+        void Take(SavedGame game) =>
+            Call(() => Store.Choose(game), () => operation.Succeed(AsCloudData(game, FromCloudDataSources.Own)), operation.Fail);
     }
 }

@@ -12,9 +12,11 @@ internal sealed partial class GooglePlayGames(SocialSettings settings, GooglePla
     private SocialUser? user;
 
     public override SocialFeatures SupportedFeatures =>
-        FeaturesWithScreens | SocialFeatures.Login | SocialFeatures.CloudSave | SocialFeatures.AutoCloudSave | SocialFeatures.LookupCloudSaves;
+        FeaturesWithScreens | SocialFeatures.Login | SocialFeatures.CloudSave | SocialFeatures.AutoCloudSave
+            | SocialFeatures.LookupCloudSaves;
 
-    public override SocialFeatures SupportedFeaturesForUI => own.Screens is null ? SupportedFeatures & ~FeaturesWithScreens : SupportedFeatures;
+    public override SocialFeatures SupportedFeaturesForUI =>
+        own.Screens is null ? SupportedFeatures & ~FeaturesWithScreens : SupportedFeatures;
 
     public override bool IsLoggedIn => user is not null;
 

@@ -2,7 +2,10 @@ using TessmarV2.Social.User;
 
 namespace TessmarV2.Social.Networks;
 
-/// <summary>The service that keeps achievements, scores and saved games. Its methods may be slow, run on any thread and fail by throwing.</summary>
+/// <summary>
+/// The service that keeps achievements, scores and saved games. Its methods may be slow, run on any thread and fail by
+/// throwing.
+/// </summary>
 public interface IGameServicesClient
 {
     ISavedGameStore SavedGames { get; }

@@ -12,7 +12,9 @@ public interface ISavedGameStore
     /// <summary>The games in a slot: none, one, or two that compete. Of two, the first is this device's.</summary>
     IReadOnlyList<SavedGame> Open(string fileName);
 
-    /// <summary>Takes a game that <see cref="Open"/> gave as the slot's true one: it ends a conflict, and this device may overwrite it.</summary>
+    /// <summary>
+    /// Takes a game that <see cref="Open"/> gave as the slot's true one: it ends a conflict, and this device may overwrite it.
+    /// </summary>
     void Choose(SavedGame game);
 
     /// <summary>Writes to a slot. A game of another device that this one has not chosen stays beside it, as a conflict.</summary>

@@ -1,6 +1,9 @@
 namespace TessmarV2.Social.Networks;
 
-/// <summary>The player is to pick a slot. Only the first call of <see cref="Pick"/>, <see cref="PickNew"/> or <see cref="Close"/> counts.</summary>
+/// <summary>
+/// The player is to pick a slot. Only the first call of <see cref="Pick"/>, <see cref="PickNew"/> or <see cref="Close"/>
+/// counts.
+/// </summary>
 public sealed class SavedGameSelection
 {
     private readonly Action<SavedGame, Action<bool>> delete;
