@@ -27,9 +27,9 @@ public abstract class ServerTest : WorldTest
 
     protected EmbeddedServer NewServer() =>
         new(Folder["shared/server"], new ServerOptions { AppSecret = AppSecret, GlobalSecret = GlobalSecret }, Clock)
-    {
-        RemoteSettings = new Dictionary<string, string> { ["Leap"] = "2.5", ["Order"] = "TJ_FY", ["Empty"] = "" },
-    };
+        {
+            RemoteSettings = new Dictionary<string, string> { ["Leap"] = "2.5", ["Order"] = "TJ_FY", ["Empty"] = "" },
+        };
 
     /// <summary>Sends a request and waits for its answer, of which there must be exactly one.</summary>
     protected T Ask<T>(Request<T> request)
