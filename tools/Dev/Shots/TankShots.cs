@@ -10,16 +10,18 @@ internal sealed class TankShots : IShotSource
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("tank-fresh", stage => Shoot(stage, "fresh")),
-        new("tank-reef", stage => Shoot(stage, "reef")),
-        new("tank-snow", stage => Shoot(stage, "snow")),
-        new("tank-night", stage => Shoot(stage, "reef", tank => tank.IsNightMode = true)),
-        new("tank-dirty", stage => Shoot(stage, "fresh", Neglect)),
-        new("tank-close", stage => Shoot(stage, "fresh", _ => Frame(new Vector2(0.2f, -0.6f), zoom: 0.55f))),
+        new("tank-fresh", stage => Shoot(stage, TankPlan.Load("fresh"))),
+        new("tank-reef", stage => Shoot(stage, TankPlan.Load("reef"))),
+        new("tank-snow", stage => Shoot(stage, TankPlan.Load("snow"))),
+        new("tank-night", stage => Shoot(stage, TankPlan.Load("reef"), tank => tank.IsNightMode = true)),
+        new("tank-dirty", stage => Shoot(stage, TankPlan.Load("fresh"), Neglect)),
+        new("tank-close", stage => Shoot(stage, TankPlan.Load("fresh"), _ => Frame(new Vector2(0.2f, -0.6f), zoom: 0.55f))),
+        new("tank-feeding", Feeding),
+        new("tank-top", stage => Shoot(stage, TankPlan.Load("fresh"), LookFromAbove)),
         new("tank-gravels", Gravels),
     ];
 
-    private static SKBitmap Shoot(Stage stage, string plan, Action<Aquarium>? arrange = null)
+    private static SKBitmap Shoot(Stage stage, TankPlan plan, Action<Aquarium>? arrange = null)
     {
         Aquarium tank = stage.Show(plan);
         arrange?.Invoke(tank);
@@ -28,6 +30,24 @@ internal sealed class TankShots : IShotSource
     }
 
     private static void Frame(Vector2 pan, float zoom) => ((RectAquariumCamera)Manager.CurrentAquariumCamera!).Frame(pan, zoom);
+
+    private static SKBitmap Feeding(Stage stage)
+    {
+        var view = (AquariumGfx)stage.Show("reef").Gfx!;
+        for (int portion = 0; portion < 12; portion++)
+        {
+            view.AddFood(new Vector3(20 + portion, 20, 12));
+            stage.Frames(10);
+        }
+
+        return stage.Capture();
+    }
+
+    private static void LookFromAbove(Aquarium tank)
+    {
+        tank.Player.SetMode(PlayerMode.EditDeco, true);
+        Manager.IsTopView = true;
+    }
 
     private static void Neglect(Aquarium tank)
     {

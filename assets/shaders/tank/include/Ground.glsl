@@ -5,6 +5,9 @@ uniform sampler2D _MainTex1 = white;
 uniform sampler2D _MainTex2 = white;
 uniform vec4 _LightColor = vec4(1.0);
 
+// Shade is still lit by the water all round.
+const vec3 ShadeColor = vec3(0.12, 0.24, 0.34);
+
 varying vec3 vPosition;
 varying vec4 vUvs;
 varying vec3 vLight;
@@ -24,7 +27,7 @@ void main()
 
     vPosition = vertex.position;
     vUvs = vec4(aUv0.xy, aUv1.xy) + wave.yxxy * 0.025;
-    vLight = _LightColor.rgb * depthTint(vertex.position) * (light * open * veil.a);
+    vLight = _LightColor.rgb * depthTint(vertex.position) * mix(ShadeColor, vec3(1.0), open) * (light * veil.a);
     vVeil = veil.rgb;
     vBlendOpenFade = vec3(aColor.a, open * open, aUv2.x);
     gl_Position = worldToClip(vertex.position);

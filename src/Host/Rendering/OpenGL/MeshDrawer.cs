@@ -5,8 +5,12 @@ namespace Tessmar.Host.Rendering;
 /// <summary>Makes one draw call: chooses the program, gathers its values from engine, material and globals, and sets the state.</summary>
 internal sealed class MeshDrawer : IDisposable
 {
+    // A software renderer sets up triangles on this thread and fills them on others, but only starts filling when it is flushed.
+    private const int TrianglesBetweenFlushes = 6000;
+
     private readonly GlContext context;
     private readonly GpuResources resources;
+    private long trianglesAtFlush;
     private bool isFlat;
     private bool isMirrored;
 
@@ -87,6 +91,11 @@ internal sealed class MeshDrawer : IDisposable
         context.SetRaster(isFlat ? state.Flattened() : state);
         Triangles += resources.Mesh(pose.Mesh).Draw(subMesh);
         DrawCalls++;
+        if (context.IsSoftware && Triangles - trianglesAtFlush >= TrianglesBetweenFlushes)
+        {
+            context.Gl.Flush();
+            trianglesAtFlush = Triangles;
+        }
     }
 
     public void Dispose() => Programs.Dispose();
