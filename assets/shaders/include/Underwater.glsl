@@ -17,7 +17,7 @@ const float ShadowMapHeight = 30.0;
 const float CausticTileSize = 15.0;
 
 // The light comes in at a slant, which also keeps it from running down walls in straight stripes.
-vec2 causticUv(vec3 position) { return (position.xz + position.y * vec2(0.3, 0.55)) / CausticTileSize; }
+vec2 causticUv(vec3 position) { return mat2(0.91, 0.41, -0.41, 0.91) * (position.xz + position.y * vec2(0.3, 0.55)) / CausticTileSize; }
 
 #pragma vertex
 // Vertices are too far apart for the fine lines, which would flicker.

@@ -1,5 +1,6 @@
 using Marindel3.Gfx;
 using Tessmar.Host.Rendering;
+using Tessmar.Host.Widgets;
 
 namespace Marindel3.Content.Scenery;
 
@@ -14,6 +15,7 @@ public static class SceneryLibrary
     public static void Register()
     {
         Resources.Register(CausticFilm.ResourcePath, () => new CausticFilm([.. CausticReels.Value.Select(ToTexture)]));
+        Resources.Register(Thumbnails.FriendPath, () => Icons.Get("friends"));
         foreach (int seed in Enumerable.Range(0, SmallRockCount))
             Resources.Register(ResourcesGfx.SmallRocksFolder + seed, () => Pebble(new RandomGenerator(seed)));
     }

@@ -25,7 +25,7 @@ void main()
     vec2 wave = sin(vertex.position.xz * vec2(0.37, 0.53) + 1.7 * sin(vertex.position.zx * vec2(0.41, 0.23)));
     float light = aColor.b * (1.5 + 0.35 * vertex.normal.x + 0.09 * wave.x * wave.y);
 
-    vPosition = vertex.position;
+    vPosition = vertex.position + vec3(wave.y, 0.0, wave.x) * 0.8;
     vUvs = vec4(aUv0.xy, aUv1.xy) + wave.yxxy * 0.025;
     vLight = _LightColor.rgb * depthTint(vertex.position) * mix(ShadeColor, vec3(1.0), open) * (light * veil.a);
     vVeil = veil.rgb;

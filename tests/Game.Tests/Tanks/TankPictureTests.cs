@@ -1,0 +1,120 @@
+using Marindel3.Content.Tanks;
+using Marindel3.Gfx;
+using Marindel3.Logic;
+using Tessmar.Host.Rendering;
+using Tessmar.Host.Storage;
+using static Marindel.Tests.Game.Tanks.ShownTanks;
+
+namespace Marindel.Tests.Game.Tanks;
+
+public sealed class TankPictureTests : GraphicsTest
+{
+    private static readonly TankPlan Furnished = Box with
+    {
+        Background = CustomBackgroundPt.GetCustomBgPrototpe(CustomBackgroundPt.DefaultTopColor, CustomBackgroundPt.DefaultBottomColor).UniqueId,
+        Decorations = [new(KnownIds.FirstStone, 27, 8), new("deco.ludwigia", 20, 5)],
+        Creatures = new() { ["crea.fishGuppy"] = 2 },
+    };
+
+    public TankPictureTests()
+    {
+        Screen.Resize(160, 90);
+        Start();
+    }
+
+    private static IThumbnails Pictures => Manager.Thumbnails!;
+
+    private static string[] StoredFiles =>
+        Directory.GetFiles(UserFolders.Current.Cache, "*.png", SearchOption.AllDirectories);
+
+    [Fact]
+    public void SwitchingTanksLeavesNothingOnTheDevice()
+    {
+        // Held here only to spare the test painting them a hundred times.
+        foreach (string path in Resources.List("Gravel/gravel.sandRocky").Concat(Resources.List("Fish/crea.fishGuppy")))
+            SharedAssets.GetTexture(path);
+        Manager.UseDynamicShadows = Manager.UseFishShininess = true;
+
+        int AfterSwitching(int times)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                Show(i % 2 == 0 ? Ring with { Background = Furnished.Background } : Furnished);
+                Frames();
+            }
+
+            GC.Collect();
+            Helper.FreeUnusedMemory();
+            return Device.LiveObjects;
+        }
+
+        // Each of the two fish has a mesh on the device only if it happens to be in view.
+        int settled = AfterSwitching(6);
+        Assert.InRange(AfterSwitching(100), 0, settled + 2);
+    }
+
+    [Fact]
+    public void ADecorationShadesTheFloorAndDirtyWaterSparesTheViewFromAbove()
+    {
+        Aquarium tank = Show(Box with { Background = Furnished.Background, Decorations = [new("deco.arch", 27, 12)] });
+        var shadows = (RenderTexture)Graphics.Globals.GetTexture(ShadowMapGenerator.StaticMapName)!;
+        Assert.True(shadows.ReadPixels().GetPixelBilinear(27 / 55f, 12 / 25f).R > 0.8f);
+        Assert.Equal(0, shadows.ReadPixels().GetPixelBilinear(0.1f, 0.5f).R);
+
+        tank.Player.SetMode(PlayerMode.EditDeco, true);
+        Manager.IsTopView = true;
+        Soil(tank, 0.2f);
+        Assert.True(Picture().Pixels.ToArray().Distinct().Count() > 500);
+    }
+
+    [Fact]
+    public void AThumbnailIsCentredFillsItsSquareAndLeavesTheTankAsItWas()
+    {
+        Soil(Show(Furnished), 0.5f);
+        Frames();
+        Texture2D before = Manager.CurrentAquariumCamera!.TakeScreenshot()!;
+
+        foreach (string id in new[] { KnownIds.FirstStone, "deco.ludwigia", "deco.anemone", "crea.fishAngelfish", "light.aurora", "gravel.sandRocky", KnownIds.FirstTank })
+        {
+            Rect covered = Portraits.Covered(Thumbnails.RenderThumbnail(Find(id))!)!.Value;
+            Assert.True(Vector2.Distance(covered.Center, new Vector2(128)) < 5, $"{id}: {covered}");
+            Assert.True(MathF.Max(covered.Width, covered.Height) > 220, $"{id}: {covered}");
+        }
+
+        Assert.Equal(before.Pixels, Manager.CurrentAquariumCamera.TakeScreenshot()!.Pixels);
+    }
+
+    [Fact]
+    public void AStoredThumbnailIsPreferredUnlessItIsDamaged()
+    {
+        ItemPt lamp = Find("light.aurora");
+        Pictures.CreateThumbFile(lamp);
+        Pictures.GetSprite(Find(Furnished.Background!));
+        string file = Assert.Single(StoredFiles);
+
+        File.WriteAllBytes(file, Texture2D.White.EncodePng());
+        Assert.Equal(1, lamp.GetSprite()!.Texture.Width);
+
+        Pictures.ClearSpriteCache();
+        File.WriteAllText(file, "not a picture");
+        Assert.Equal(256, lamp.GetSprite()!.Texture.Width);
+
+        Pictures.EraseThumbAndTextureFolders();
+        Assert.True(Pictures.ThumbNeedsToBePersisted(lamp));
+    }
+
+    [Fact]
+    public void ATanksThumbnailFollowsItsLookAndAVisitorsIsNeverStored()
+    {
+        Aquarium tank = Show(Furnished);
+        Sprite first = tank.GetSprite()!;
+        Assert.Same(first, tank.GetSprite());
+
+        Assert.True(tank.RemoveItem(((RectAquarium)tank).Decorations[0], out _));
+        Assert.NotEqual(((Texture2D)first.Texture).Pixels.ToArray(), ((Texture2D)tank.GetSprite()!.Texture).Pixels.ToArray());
+        Assert.Empty(StoredFiles);
+        Assert.Null(Pictures.GetSprite(new FoodPt()));
+    }
+
+    private static ItemPt Find(string id) => Manager.Instance.ItemPtLibrary.All.Single(item => item.UniqueId == id);
+}
