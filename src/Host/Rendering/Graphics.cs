@@ -41,6 +41,8 @@ public static class Graphics
         return picture;
     }
 
-    /// <summary>Frees the device's copies of what nothing holds or has lately drawn. It forces no garbage collection, so it is cheap.</summary>
+    /// <summary>
+    /// Frees the device's copies of what nothing holds or has lately drawn. It forces no garbage collection, so it is cheap.
+    /// </summary>
     public static void FreeUnused() => Device?.FreeUnused();
 }

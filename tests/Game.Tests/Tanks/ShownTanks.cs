@@ -27,6 +27,7 @@ internal static class ShownTanks
     public static void Soil(Aquarium tank, float cleanness)
     {
         WaterPt water = tank.Water.Prototype;
-        tank.Water.Calculate(tank.Water.ChangedAtTime + TimeSpan.FromSeconds(water.CleanForSeconds + (1 - cleanness) * water.DirtyInSeconds).Ticks);
+        tank.Water.Calculate(
+            tank.Water.ChangedAtTime + TimeSpan.FromSeconds(water.CleanForSeconds + (1 - cleanness) * water.DirtyInSeconds).Ticks);
     }
 }

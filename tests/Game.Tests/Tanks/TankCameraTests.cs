@@ -24,7 +24,8 @@ public sealed class TankCameraTests : WorldTest
         Bounds wall = tank.Background.Gfx!.SceneObject.GetComponent<MeshRenderer>()!.Bounds;
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 0), new(1, 1)];
 
-        foreach ((Vector2 pan, float zoom) in corners.SelectMany(corner => new[] { 0f, 1f }.Select(zoom => (corner * 2 - Vector2.One, zoom))))
+        foreach ((Vector2 pan, float zoom) in corners.SelectMany(corner =>
+            new[] { 0f, 1f }.Select(zoom => (corner * 2 - Vector2.One, zoom))))
         {
             ((RectAquariumCamera)Eye).Frame(pan, zoom);
             foreach (Ray ray in corners.Select(Eye.MyCamera.ViewportPointToRay))

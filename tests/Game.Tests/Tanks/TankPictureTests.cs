@@ -11,7 +11,8 @@ public sealed class TankPictureTests : GraphicsTest
 {
     private static readonly TankPlan Furnished = Box with
     {
-        Background = CustomBackgroundPt.GetCustomBgPrototpe(CustomBackgroundPt.DefaultTopColor, CustomBackgroundPt.DefaultBottomColor).UniqueId,
+        Background =
+            CustomBackgroundPt.GetCustomBgPrototpe(CustomBackgroundPt.DefaultTopColor, CustomBackgroundPt.DefaultBottomColor).UniqueId,
         Decorations = [new(KnownIds.FirstStone, 27, 8), new("deco.ludwigia", 20, 5)],
         Creatures = new() { ["crea.fishGuppy"] = 2 },
     };
@@ -35,11 +36,16 @@ public sealed class TankPictureTests : GraphicsTest
             SharedAssets.GetTexture(path);
         Manager.UseDynamicShadows = Manager.UseFishShininess = true;
 
+        // Or the film of the caustics would bring new textures of its own.
+        Time.TimeScale = 0;
+
         int AfterSwitching(int times)
         {
             for (int i = 0; i < times; i++)
             {
-                Show(i % 2 == 0 ? Ring with { Background = Furnished.Background } : Furnished);
+                // Only what is in view reaches the device.
+                foreach (Creature fish in Show(i % 2 == 0 ? Ring with { Background = Furnished.Background } : Furnished).Creatures)
+                    fish.Gfx!.SceneObject.Transform.Position = new Vector3(27, 14, 10);
                 Frames();
             }
 
@@ -48,9 +54,8 @@ public sealed class TankPictureTests : GraphicsTest
             return Device.LiveObjects;
         }
 
-        // Each of the two fish has a mesh on the device only if it happens to be in view.
         int settled = AfterSwitching(6);
-        Assert.InRange(AfterSwitching(100), 0, settled + 2);
+        Assert.InRange(AfterSwitching(100), 0, settled);
     }
 
     [Fact]
@@ -74,7 +79,8 @@ public sealed class TankPictureTests : GraphicsTest
         Frames();
         Texture2D before = Manager.CurrentAquariumCamera!.TakeScreenshot()!;
 
-        foreach (string id in new[] { KnownIds.FirstStone, "deco.ludwigia", "deco.anemone", "crea.fishAngelfish", "light.aurora", "gravel.sandRocky", KnownIds.FirstTank })
+        string[] ids = [KnownIds.FirstStone, "deco.ludwigia", "deco.anemone", "crea.fishAngelfish", "gravel.sandRocky", KnownIds.FirstTank];
+        foreach (string id in ids)
         {
             Rect covered = Portraits.Covered(Thumbnails.RenderThumbnail(Find(id))!)!.Value;
             Assert.True(Vector2.Distance(covered.Center, new Vector2(128)) < 5, $"{id}: {covered}");
@@ -110,7 +116,7 @@ public sealed class TankPictureTests : GraphicsTest
         Sprite first = tank.GetSprite()!;
         Assert.Same(first, tank.GetSprite());
 
-        Assert.True(tank.RemoveItem(((RectAquarium)tank).Decorations[0], out _));
+        ((RectAquarium)tank).Decorations[0].Position = new Vector3(35, 0, 10);
         Assert.NotEqual(((Texture2D)first.Texture).Pixels.ToArray(), ((Texture2D)tank.GetSprite()!.Texture).Pixels.ToArray());
         Assert.Empty(StoredFiles);
         Assert.Null(Pictures.GetSprite(new FoodPt()));

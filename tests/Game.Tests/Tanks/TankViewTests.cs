@@ -24,7 +24,8 @@ public sealed class TankViewTests : WorldTest
         Assert.Equal(floor, FloorOf(5));
 
         Vector3 vertex = floor.First(point => point is { X: > 20, Z: > 5 });
-        Assert.True(PhysicsWorld.Current.Raycast(vertex + Vector3.Up * 9, Vector3.Down, out RaycastHit hit, 20, 1 << ResourcesGfx.LayerGravelPhys));
+        Assert.True(
+            PhysicsWorld.Current.Raycast(vertex + Vector3.Up * 9, Vector3.Down, out RaycastHit hit, 20, 1 << ResourcesGfx.LayerGravelPhys));
         Assert.Equal(vertex.Y, hit.Point.Y, 0.02f);
     }
 
@@ -51,7 +52,8 @@ public sealed class TankViewTests : WorldTest
     public void SearchesAvoidDecorationsAndEndInATankThatIsFullOfThem()
     {
         RectAquariumGfx tank = ShowView<RectAquariumGfx>(Box);
-        BoxCollider block = new SceneObject("Block") { Layer = ResourcesGfx.LayerDecoPhys }.Add(new BoxCollider { Size = new Vector3(60, 200, 200) });
+        BoxCollider block =
+            new SceneObject("Block") { Layer = ResourcesGfx.LayerDecoPhys }.Add(new BoxCollider { Size = new Vector3(60, 200, 200) });
         Func<Vector3>[] searches =
         [
             () => tank.GetRandomPosition(null),

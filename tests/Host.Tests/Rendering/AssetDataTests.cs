@@ -65,7 +65,8 @@ public sealed class AssetDataTests
     public void DamagedPicturesAreRefused()
     {
         byte[] png = Texture2D.Generate(64, 64, uv => new Color(uv.X, uv.Y, uv.X * uv.Y)).EncodePng();
-        Assert.All([[], [1, 2, 3], png[..(png.Length / 2)]], (byte[] bytes) => Assert.Throws<InvalidDataException>(() => Texture2D.Decode(bytes)));
+        Assert.All([[], [1, 2, 3], png[..(png.Length / 2)]], (byte[] bytes) =>
+            Assert.Throws<InvalidDataException>(() => Texture2D.Decode(bytes)));
     }
 
     [Fact]

@@ -3,7 +3,9 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel.Tests.Host.Rendering;
 
-/// <summary>The whole engine at once: a lit, fogged, textured body, skinned to a swaying hinge chain that stands on a height field.</summary>
+/// <summary>
+/// The whole engine at once: a lit, fogged, textured body, skinned to a swaying hinge chain that stands on a height field.
+/// </summary>
 internal sealed class TrialScene
 {
     private const int Links = 8;
@@ -45,7 +47,8 @@ internal sealed class TrialScene
 
         var ground = new SceneObject("Ground");
         ground.Add(new HeightFieldCollider { Field = new HeightField(heights, GroundSize) });
-        Texture2D sand = Texture2D.Generate(256, 256, uv => new Color(0.8f, 0.7f, 0.5f) * (0.6f + 0.5f * Noise.Sample(uv.X * 90, uv.Y * 90)));
+        Texture2D sand =
+            Texture2D.Generate(256, 256, uv => new Color(0.8f, 0.7f, 0.5f) * (0.6f + 0.5f * Noise.Sample(uv.X * 90, uv.Y * 90)));
         ground.Add(new MeshRenderer
         {
             Mesh = Primitives.Grid(GroundCells, GroundCells, uv => new Vector3(uv.X, GroundHeight(uv), uv.Y) * GroundSize),
@@ -71,7 +74,8 @@ internal sealed class TrialScene
     private static void AddBody(Transform[] bones)
     {
         Mesh mesh = Primitives.Sphere(24, 32);
-        mesh.Vertices = [.. mesh.Vertices.ToArray().Select(vertex => bones[0].Position + new Vector3(vertex.X * 2, (vertex.Y + 0.5f) * Links, vertex.Z * 2))];
+        mesh.Vertices = [.. mesh.Vertices.ToArray().Select(vertex =>
+            bones[0].Position + new Vector3(vertex.X * 2, (vertex.Y + 0.5f) * Links, vertex.Z * 2))];
         mesh.RecalculateNormals();
         mesh.BindPoses = [.. bones.Select(bone => bone.WorldToLocal)];
         mesh.BoneWeights = [.. mesh.Vertices.ToArray().Select(vertex => WeightAt(vertex.Y - bones[0].Position.Y))];

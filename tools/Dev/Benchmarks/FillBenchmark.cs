@@ -18,7 +18,8 @@ internal sealed class FillBenchmark : IBenchmark
         var holder = new SceneObject("Fill");
         holder.Add(new Camera { Orthographic = true, OrthographicSize = 1, NearClipPlane = -1 });
         Texture2D picture = Texture2D.Generate(TextureSize, TextureSize, uv => new Color(uv.X, uv.Y, 0));
-        holder.Add(new MeshRenderer { Mesh = Primitives.Quad(2 * Screen.Aspect, 2), Material = new Material("Unlit") { MainTexture = picture } });
+        holder.Add(
+            new MeshRenderer { Mesh = Primitives.Quad(2 * Screen.Aspect, 2), Material = new Material("Unlit") { MainTexture = picture } });
 
         AntiAliasing usual = device.AntiAliasing;
         device.AntiAliasing = AntiAliasing.None;

@@ -65,7 +65,8 @@ internal sealed class TankShots : IShotSource
         foreach ((int index, GravelPt gravel) in items.OfType<GravelPt>().Index())
         {
             string background = backgrounds[(index + 2) % backgrounds.Length].UniqueId;
-            stage.Show(new TankPlan { Tank = KnownIds.FirstTank, Gravel = gravel.UniqueId, Background = background, Seed = index }, seconds: 0.1f);
+            stage.Show(
+                new TankPlan { Tank = KnownIds.FirstTank, Gravel = gravel.UniqueId, Background = background, Seed = index }, seconds: 0.1f);
             sheet.Add($"{gravel.UniqueId}, {background}", stage.Capture());
         }
 

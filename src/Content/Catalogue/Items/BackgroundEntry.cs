@@ -7,7 +7,7 @@ namespace Marindel3.Content.Catalogue;
 /// <summary>A backdrop.</summary>
 public sealed record BackgroundEntry : ItemEntry
 {
-    private const int RepeatsRoundATank = 3;
+    private const int RepeatsRoundATank = 4;
     private const int RowsUpARoundWall = 9;
 
     public required Seascape Look { get; init; }

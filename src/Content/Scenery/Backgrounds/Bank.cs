@@ -40,7 +40,8 @@ public sealed record Bank
     public Feature[] Features { get; init; } = [];
 
     public float HeightAt(float x) =>
-        Hidden + Floor + Rise * Upland(x) * (1 + 0.9f * Grain.At(x / Seascape.Width, Valley)) + 0.025f * Grain.At(x / Seascape.Width, Floor);
+        Hidden + Floor + Rise * Upland(x) * (1 + 0.9f * Grain.At(x / Seascape.Width, Valley)) + 0.025f * Grain.At(
+            x / Seascape.Width, Floor);
 
     /// <summary>From 0 in the valley to 1 where the side walls of a tank are.</summary>
     public float Upland(float x)

@@ -2,7 +2,9 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel3.Content.Scenery;
 
-/// <summary>A background: open water, and banks of rocks and growth that stand in it one behind the other. It is twice as wide as high.</summary>
+/// <summary>
+/// A background: open water, and banks of rocks and growth that stand in it one behind the other. It is twice as wide as high.
+/// </summary>
 public sealed record Seascape
 {
     public const float Width = 2;
@@ -42,7 +44,8 @@ public sealed record Seascape
 
     public Texture2D Paint(int height)
     {
-        Sheet[] banks = [.. Banks.AsParallel().AsOrdered().Select((bank, index) => bank.Paint(height, new RandomGenerator(Seed * 31 + index)))];
+        Sheet[] banks =
+            [.. Banks.AsParallel().AsOrdered().Select((bank, index) => bank.Paint(height, new RandomGenerator(Seed * 31 + index)))];
         var picture = new Sheet((int)(height * Width), height);
         picture.Fill((x, y, _) => Compose(new Vector2(x + 0.5f, y + 0.5f) / height, banks));
         AddSpecks(picture, height);
@@ -106,8 +109,11 @@ public sealed record Seascape
         {
             float radius = height * (0.0014f + 0.005f * MathF.Pow(random.Value, 6));
             Vector3 light = Vector3.Lerp(Glow.Rgb, Vector3.One, 0.3f) * random.Range(0.08f, 0.45f) * (0.0018f * height / radius);
-            (int centerX, int centerY, int reach) = (random.Range(0, width), random.Range(0, height), (int)radius + 1);
-            for (int y = Math.Max(centerY - reach, 0); y <= Math.Min(centerY + reach, height - 1); y++)
+
+            // Clear of the top and bottom rows, which a round wall draws out into stripes.
+            int reach = (int)radius + 1;
+            (int centerX, int centerY) = (random.Range(0, width), random.Range(reach + 2, height - reach - 2));
+            for (int y = centerY - reach; y <= centerY + reach; y++)
             {
                 for (int x = centerX - reach; x <= centerX + reach; x++)
                 {

@@ -57,7 +57,8 @@ public sealed record FoodLook
         float Crumple(Vector3 point) => Vector3.Sum(Vector3.Sin(point * 9 + phase)) / 3;
 
         Vector3[] round = mesh.Vertices.ToArray();
-        mesh.Vertices = [.. round.Select(point => point * 2 * Size * (1 + 0.5f * Crumple(point)) + Vector3.UnitZ * (point.X * point.X * Size.X))];
+        mesh.Vertices =
+            [.. round.Select(point => point * 2 * Size * (1 + 0.5f * Crumple(point)) + Vector3.UnitZ * (point.X * point.X * Size.X))];
         mesh.Colors = [.. round.Select(point => color * (1 + 0.35f * Crumple(-point)))];
         return mesh;
     }

@@ -2,7 +2,9 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel3.Content.Scenery;
 
-/// <summary>One kind of ground: a bed, and grains and pebbles of several sizes on it. The texture repeats, and has its height in alpha.</summary>
+/// <summary>
+/// One kind of ground: a bed, and grains and pebbles of several sizes on it. The texture repeats, and has its height in alpha.
+/// </summary>
 public sealed record GroundLook
 {
     private const int PixelSize = 640;

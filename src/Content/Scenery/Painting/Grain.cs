@@ -22,7 +22,8 @@ internal static class Grain
         int mask = size - 1;
         (int left, int right, int below, int above) = (x & mask, (x + 1) & mask, (y & mask) * size, ((y + 1) & mask) * size);
         return float.Lerp(
-            float.Lerp(table[below + left], table[below + right], alongX), float.Lerp(table[above + left], table[above + right], alongX), alongY);
+            float.Lerp(table[below + left], table[below + right], alongX), float.Lerp(
+                table[above + left], table[above + right], alongX), alongY);
     }
 
     private static float[] Build()

@@ -42,7 +42,8 @@ public sealed class Relief
         return y * Width + ((uint)x < Width ? x : (x % Width + Width) % Width);
     }
 
-    public float DepthAt(Vector2 point) => IndexOf((int)(point.X * Height), (int)(point.Y * Height)) is >= 0 and var index ? Depth[index] : Empty;
+    public float DepthAt(Vector2 point) =>
+        IndexOf((int)(point.X * Height), (int)(point.Y * Height)) is >= 0 and var index ? Depth[index] : Empty;
 
     public void Set(int index, float depth, Vector4 paint)
     {

@@ -1,6 +1,8 @@
 namespace Marindel3.Content.Scenery;
 
-/// <summary>Lights a relief: sunlight with cast shadows, light from all round that misses the crevices, and the grain of rough surfaces.</summary>
+/// <summary>
+/// Lights a relief: sunlight with cast shadows, light from all round that misses the crevices, and the grain of rough surfaces.
+/// </summary>
 /// <param name="Sun">Towards the light.</param>
 /// <param name="Reach">How far shadows and crevices reach, in picture heights.</param>
 /// <param name="Moss">Grows in patches on rough surfaces that face up, as thickly as its alpha says.</param>

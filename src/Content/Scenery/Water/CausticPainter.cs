@@ -2,7 +2,9 @@ using Marindel3.Gfx;
 
 namespace Marindel3.Content.Scenery;
 
-/// <summary>Makes the film of the caustics by following rays of light through a looping pattern of ripples and counting where they land.</summary>
+/// <summary>
+/// Makes the film of the caustics by following rays of light through a looping pattern of ripples and counting where they land.
+/// </summary>
 internal static class CausticPainter
 {
     public const int Size = 256;
@@ -73,7 +75,8 @@ internal static class CausticPainter
         {
             float crests = random.Range(3.5f, 9);
             return new Wave(
-                Scalar.RoundToInt(MathF.Cos(direction) * crests), Scalar.RoundToInt(MathF.Sin(direction) * crests), crests < 6.5f ? 1 : 2, random.Value);
+                Scalar.RoundToInt(MathF.Cos(direction) * crests), Scalar.RoundToInt(
+                    MathF.Sin(direction) * crests), crests < 6.5f ? 1 : 2, random.Value);
         }
 
         /// <summary>How far it turns a ray aside, for each step of its phase.</summary>
@@ -81,7 +84,8 @@ internal static class CausticPainter
         {
             var crests = new Vector2(X, Y);
             Vector2 most = crests / crests.LengthSquared() * (Focus * MathF.Sqrt(2f / WaveCount) / MathF.Tau);
-            return [.. Enumerable.Range(0, Rays).Select(step => most * MathF.Sin(((float)step / Rays + Phase + Swings * time) * MathF.Tau))];
+            return [.. Enumerable.Range(0, Rays).Select(step =>
+                most * MathF.Sin(((float)step / Rays + Phase + Swings * time) * MathF.Tau))];
         }
     }
 }

@@ -58,7 +58,8 @@ public abstract class AquariumCamera(AquariumGfx tank) : Component, IAquariumCam
     public ITankCreature? GetTappedCreature(Vector2 position)
     {
         Ray ray = MyCamera.ScreenPointToRay(position);
-        if (!PhysicsWorld.Current.Raycast(ray.Origin, ray.Direction, out RaycastHit hit, MyCamera.FarClipPlane, ResourcesGfx.MaskCreatureSelect))
+        if (!PhysicsWorld.Current.Raycast(
+            ray.Origin, ray.Direction, out RaycastHit hit, MyCamera.FarClipPlane, ResourcesGfx.MaskCreatureSelect))
             return null;
 
         SceneObject touched = hit.Collider.SceneObject;

@@ -48,7 +48,8 @@ public sealed partial class RectAquariumCamera
         Vector3 origin = ray.Origin;
         for (int found = 0; found < MostShapesUnderPointer; found++)
         {
-            if (!PhysicsWorld.Current.SphereCast(origin, DecoSelectRadius, ray.Direction, out RaycastHit hit, MyCamera.FarClipPlane, ResourcesGfx.MaskDecoSelect))
+            if (!PhysicsWorld.Current.SphereCast(
+                origin, DecoSelectRadius, ray.Direction, out RaycastHit hit, MyCamera.FarClipPlane, ResourcesGfx.MaskDecoSelect))
                 yield break;
             if (hit.Collider.SceneObject.GetComponentInParent<ITankDecoration>() is { } decoration)
                 yield return decoration;

@@ -104,7 +104,8 @@ public sealed partial class RectAquariumCamera(RectAquariumGfx tank) : AquariumC
         base.Knock(position);
     }
 
-    private Vector2 PanShowing(Vector3 point) => Vector2.Clamp((point.XY / Size.XY - new Vector2(0.5f)) * FollowGain, -Vector2.One, Vector2.One);
+    private Vector2 PanShowing(Vector3 point) =>
+        Vector2.Clamp((point.XY / Size.XY - new Vector2(0.5f)) * FollowGain, -Vector2.One, Vector2.One);
 
     private void Sway() => Frame(
         new Vector2(MathF.Sin(0.2f * introTime) * MathF.Sin(0.5f * introTime) * 0.15f, MathF.Cos(0.5f * introTime) * 0.25f - 0.6f),

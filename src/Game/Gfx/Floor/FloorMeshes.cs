@@ -44,7 +44,8 @@ internal sealed class FloorMeshes(FloorShape shape, GravelGfxData data)
         mesh.Uv = [.. spots.Select(spot => spot / new Vector2(data.XTilesA, data.YTilesA))];
         mesh.Uv2 = [.. spots.Select(spot => spot / new Vector2(data.XTilesB, data.YTilesB))];
         mesh.Normals = [.. spots.Select(NormalAt)];
-        mesh.Colors = [.. spots.Select(spot => new Color(spot.X / shape.Columns, spot.Y / shape.Rows, LightAt(spot), shape.BlendAt(spot.X, spot.Y)))];
+        mesh.Colors =
+            [.. spots.Select(spot => new Color(spot.X / shape.Columns, spot.Y / shape.Rows, LightAt(spot), shape.BlendAt(spot.X, spot.Y)))];
     }
 
     private Vector3 NormalAt(Vector2 spot) => shape.NormalAt(Math.Clamp(spot.X, 0, shape.Columns), MathF.Max(spot.Y, 0));

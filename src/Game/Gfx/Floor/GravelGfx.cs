@@ -4,7 +4,9 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel3.Gfx;
 
-/// <summary>The floor of a rectangular tank, the same for the same seed. Everything that stands or lies in the tank asks it for heights.</summary>
+/// <summary>
+/// The floor of a rectangular tank, the same for the same seed. Everything that stands or lies in the tank asks it for heights.
+/// </summary>
 public sealed class GravelGfx : ItemGfx, IGravelView
 {
     private readonly List<MeshRenderer> parts = [];

@@ -41,6 +41,13 @@ public sealed class BackgroundGfx : ItemGfx
         SceneObject.GetComponent<MeshRenderer>()?.Mesh?.DestroyImmediate();
     }
 
+    /// <summary>The camera frames the wall's height at the edge of the water, so a wall that stands further out has to be taller.</summary>
+    private static BackgroundGfxData FillingView(BackgroundGfxData data, RoundAquariumGfxData ring)
+    {
+        float extra = data.RoundHeight * MathF.Max(data.RoundRadius / ring.OuterRadius - 1, 0);
+        return data with { RoundBottomY = data.RoundBottomY - extra / 2, RoundHeight = data.RoundHeight + extra };
+    }
+
     private void Build(BackgroundGfxData data, AquariumPt tankPt, int layer)
     {
         Texture = data.IsGradient ? null : SharedAssets.GetTexture(data.TextureResourcePath);
@@ -49,7 +56,9 @@ public sealed class BackgroundGfx : ItemGfx
         material.SetColor("_BottomColor", data.BottomColor);
         material.SetFloat("_Shafts", data.Shafts);
 
-        Mesh mesh = tankPt.IsRoundAqua ? BackgroundMeshes.Round(data) : BackgroundMeshes.Rect(tankPt.GfxDataRect.Dimension.X);
+        Mesh mesh = tankPt.IsRoundAqua
+            ? BackgroundMeshes.Round(FillingView(data, tankPt.GfxDataRound))
+            : BackgroundMeshes.Rect(tankPt.GfxDataRect.Dimension.X);
         SceneObject.Layer = layer;
         SceneObject.Add(new MeshRenderer { Mesh = mesh, Material = material });
     }

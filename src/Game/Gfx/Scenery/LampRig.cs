@@ -25,7 +25,8 @@ internal sealed class LampRig
         }
 
         for (int bulb = 0; bulb < BulbCount; bulb++)
-            Add(new Light { Range = lamp.GfxDataLight.Range, CullingMask = mask }, boost: 1).Transform.LocalPosition = PlaceOf(bulb, lamp, tank);
+            Add(new Light { Range = lamp.GfxDataLight.Range, CullingMask = mask }, boost: 1).Transform.LocalPosition =
+                PlaceOf(bulb, lamp, tank);
         if (tank.IsRectAqua)
             AddSun(ResourcesGfx.MaskGfxFW3inRectAqua, BigFishBoost);
     }

@@ -4,7 +4,9 @@ using Light = Marindel3.Logic.Light;
 
 namespace Marindel3.Gfx;
 
-/// <summary>The view of a tank's lamp: its lights by day and by night, and the murk and haze of the water that they shine through.</summary>
+/// <summary>
+/// The view of a tank's lamp: its lights by day and by night, and the murk and haze of the water that they shine through.
+/// </summary>
 public sealed class LightGfx : ItemGfx
 {
     // Colours per second.

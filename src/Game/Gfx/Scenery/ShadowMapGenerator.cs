@@ -31,7 +31,8 @@ public sealed class ShadowMapGenerator(Transform holder)
 
     public RenderTexture? DynamicShadowTexture => dynamicCamera?.TargetTexture;
 
-    private Camera StaticCamera => staticCamera ??= AddCamera("Static Shadow Camera", 25, ResourcesGfx.MaskDecoGfx, StaticMapName, enabled: false);
+    private Camera StaticCamera =>
+        staticCamera ??= AddCamera("Static Shadow Camera", 25, ResourcesGfx.MaskDecoGfx, StaticMapName, enabled: false);
 
     public void ComputeStaticShadowMap() => StaticCamera.Render();
 
@@ -48,7 +49,8 @@ public sealed class ShadowMapGenerator(Transform holder)
 
     public void RefreshDynamicShadowCamera()
     {
-        bool wanted = Manager.UseDynamicShadows && (Manager.Player.CurrentAquarium ?? Manager.Instance.CurrentFriendAquarium) is not RoundAquarium;
+        bool wanted = Manager.UseDynamicShadows
+            && (Manager.Player.CurrentAquarium ?? Manager.Instance.CurrentFriendAquarium) is not RoundAquarium;
         Graphics.Globals.SetKeyword(DynamicKeyword, wanted);
         if (wanted && dynamicCamera is null)
         {

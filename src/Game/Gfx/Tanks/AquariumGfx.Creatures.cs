@@ -89,7 +89,8 @@ public abstract partial class AquariumGfx
         for (int i = 0; i < Logic.CreatureCount; i++)
         {
             Creature creature = Logic.CreatureAt(i);
-            if (creature is { Gfx: ITankCreature view, Prototype.GfxData: FishGfxData other } && view != asking && suits(own, other, creature))
+            if (creature is { Gfx: ITankCreature view, Prototype.GfxData: FishGfxData other } && view != asking
+                && suits(own, other, creature))
                 candidates.Add(view);
         }
 

@@ -71,7 +71,8 @@ public abstract partial class AquariumGfx : ItemGfx, IAquariumView
     }
 
     /// <summary>A random offset of up to a reach along each axis, either way.</summary>
-    protected static Vector3 Scatter(Vector3 reach) => new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), Chance.Range(-1f, 1f)) * reach;
+    protected static Vector3 Scatter(Vector3 reach) =>
+        new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), Chance.Range(-1f, 1f)) * reach;
 
     protected abstract void InitializeShape();
 

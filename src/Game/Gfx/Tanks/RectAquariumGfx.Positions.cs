@@ -88,7 +88,8 @@ public sealed partial class RectAquariumGfx
         {
             // Most targets lie towards the side walls, so that fish cross the whole picture rather than gather in its middle.
             float across = Chance.Value > ShareSpreadEvenly ? HelperGfx.Random01PeakAtExtrema : Chance.Value;
-            Vector3 point = AboveFloor(new Vector3(across * Dimension.X, Chance.Range(bottom, top), Chance.Range(0, Dimension.Z)), floorGap);
+            Vector3 point =
+                AboveFloor(new Vector3(across * Dimension.X, Chance.Range(bottom, top), Chance.Range(0, Dimension.Z)), floorGap);
             if (obstacles == 0 || tries == MostTries || !Physics.CheckSphere(point, clearance, obstacles))
                 return point;
         }
@@ -101,7 +102,8 @@ public sealed partial class RectAquariumGfx
         for (int tries = 1; ; tries++)
         {
             var point = new Vector3(Chance.Range(radius, Dimension.X - radius), startY, Chance.Range(radius, Dimension.Z - radius));
-            bool found = Physics.SphereCast(point, radius, Vector3.Down, out RaycastHit hit, startY + extraReach, ResourcesGfx.MaskStarfishGroundHit);
+            bool found = Physics.SphereCast(
+                point, radius, Vector3.Down, out RaycastHit hit, startY + extraReach, ResourcesGfx.MaskStarfishGroundHit);
             if (found && hit.Point.Y < Dimension.Y - radius)
                 return point with { Y = hit.Point.Y };
             if (!found || tries == MostTries)

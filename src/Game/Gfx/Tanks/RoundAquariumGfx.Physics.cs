@@ -41,7 +41,8 @@ public sealed partial class RoundAquariumGfx
         if (distance >= reach)
             return;
 
-        Vector3 push = (distance > SamePlace ? between / distance : Vector3.Up) * ((reach - distance) * MathF.Pow(1 - distance / reach, 3) / 2);
+        Vector3 push =
+            (distance > SamePlace ? between / distance : Vector3.Up) * ((reach - distance) * MathF.Pow(1 - distance / reach, 3) / 2);
         one.Position += push;
         other.Position -= push;
     }

@@ -40,7 +40,8 @@ public sealed partial class RoundAquariumGfx : AquariumGfx
         for (int tries = 1; ; tries++)
         {
             Vector3 target = GetRandomPosition(creature);
-            if (tries == MostTries || !PathCollideWithCenter(creature.SceneObject.Transform.Position, target, GfxData.InnerRadius * GfxData.InnerRadius))
+            if (tries == MostTries
+                || !PathCollideWithCenter(creature.SceneObject.Transform.Position, target, GfxData.InnerRadius * GfxData.InnerRadius))
                 return target;
         }
     }

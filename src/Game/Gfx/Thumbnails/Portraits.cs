@@ -2,7 +2,9 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel3.Gfx;
 
-/// <summary>Thumbnails of single things, cut out on a clear ground. Whatever their size and place, they end up centred and filling it.</summary>
+/// <summary>
+/// Thumbnails of single things, cut out on a clear ground. Whatever their size and place, they end up centred and filling it.
+/// </summary>
 public static class Portraits
 {
     private const float Filled = 0.92f;

@@ -32,7 +32,8 @@ internal static class TankPortraits
     {
         Vector3 size = prototype.GfxDataRect.Dimension;
         if ((tank?.Gravel.Prototype ?? prototype.DefaultGravelPt) is { } gravel)
-            new SceneObject("Aqua-Thumb-Gravel", set.Root).AddComponent<GravelGfx>().InitializeForAquaThumbnail(gravel, size, tank?.Gravel.Seed ?? 0, light);
+            new SceneObject("Aqua-Thumb-Gravel", set.Root).AddComponent<GravelGfx>().InitializeForAquaThumbnail(
+                gravel, size, tank?.Gravel.Seed ?? 0, light);
 
         foreach (Decoration decoration in tank?.Decorations ?? [])
         {
@@ -46,8 +47,8 @@ internal static class TankPortraits
 
         // From a little above, so that the floor fills the foot of a square picture whose top is the top of the background.
         set.Camera.Transform.Position = size * new Vector3(0.5f, 0.62f, 3.4f);
-        set.Camera.Transform.EulerAngles = new Vector3(2.3f, 180, 0);
-        set.Camera.FieldOfView = 25;
+        set.Camera.Transform.EulerAngles = new Vector3(1.8f, 180, 0);
+        set.Camera.FieldOfView = 24.5f;
     }
 
     private static void LookAtWall(Camera camera, BackgroundGfxData wall)

@@ -10,7 +10,8 @@ internal static class Projection
     public static Matrix4x4 Perspective(float fieldOfView, float aspect, float near, float far)
     {
         float zoom = 1 / MathF.Tan(fieldOfView * Scalar.Deg2Rad / 2);
-        return new Matrix4x4 { M11 = zoom / aspect, M22 = zoom, M33 = (far + near) / (far - near), M34 = 1, M43 = 2 * far * near / (near - far) };
+        float depth = far - near;
+        return new Matrix4x4 { M11 = zoom / aspect, M22 = zoom, M33 = (far + near) / depth, M34 = 1, M43 = -2 * far * near / depth };
     }
 
     public static Matrix4x4 Orthographic(float halfHeight, float aspect, float near, float far) =>

@@ -142,7 +142,9 @@ public sealed partial class Mesh : GraphicsAsset
     /// <summary>Gives each vertex the mean direction of the triangles that share it, weighted by their area.</summary>
     public void RecalculateNormals() => MeshGeometry.CalculateNormals(this, Stream(VertexChannel.Normal).Rewrite<Vector3>(VertexCount));
 
-    /// <summary>Derives tangents from the normals, which are calculated first if there are none, and the first texture coordinates.</summary>
+    /// <summary>
+    /// Derives tangents from the normals, which are calculated first if there are none, and the first texture coordinates.
+    /// </summary>
     public void RecalculateTangents()
     {
         if (Normals.Length != VertexCount)

@@ -6,7 +6,8 @@ public static class Primitives
     /// <summary>A square in the x-y plane that faces a camera looking along +z.</summary>
     public static Mesh Quad(float width = 1, float height = 1) => new("Quad")
     {
-        Vertices = [new(-width / 2, -height / 2, 0), new(-width / 2, height / 2, 0), new(width / 2, height / 2, 0), new(width / 2, -height / 2, 0)],
+        Vertices = [new(-width / 2, -height / 2, 0), new(-width / 2, height / 2, 0), new(width / 2, height / 2, 0), new(
+            width / 2, -height / 2, 0)],
         Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
         Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
         Triangles = [0, 1, 2, 0, 2, 3],

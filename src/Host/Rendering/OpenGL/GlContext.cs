@@ -23,7 +23,8 @@ internal sealed class GlContext
     public GlContext(Func<string, nint> getProcAddress)
     {
         Gl = GL.GetApi(getProcAddress);
-        if (getProcAddress("glGetIntegerv") == 0 || (Gl.GetInteger(GetPName.MajorVersion), Gl.GetInteger(GetPName.MinorVersion)).CompareTo((3, 3)) < 0)
+        if (getProcAddress("glGetIntegerv") == 0
+            || (Gl.GetInteger(GetPName.MajorVersion), Gl.GetInteger(GetPName.MinorVersion)).CompareTo((3, 3)) < 0)
         {
             throw new GraphicsException("The graphics driver does not offer OpenGL 3.3.");
         }

@@ -19,7 +19,8 @@ internal unsafe class GpuTexture : GpuResource
         for (int face = 0; face < FaceCount; face++)
         {
             Context.Gl.TexImage2D(
-                Face(face), 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+                Face(face), 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
         (texture as Texture2D)?.ChangedRows = (0, texture.Height);
@@ -39,7 +40,8 @@ internal unsafe class GpuTexture : GpuResource
         {
             Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
             Context.Gl.TexSubImage2D(
-                Kind, 0, 0, from, (uint)image.Width, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte, image.Pixels[(from * image.Width)..]);
+                Kind, 0, 0, from, (uint)image.Width, (uint)(to - from),
+                PixelFormat.Rgba, PixelType.UnsignedByte, image.Pixels[(from * image.Width)..]);
             image.ChangedRows = default;
             MipMapsAreStale = true;
         }
@@ -65,7 +67,8 @@ internal unsafe class GpuTexture : GpuResource
 
     private static Texture Fitting(Texture texture, int limit) => Math.Max(texture.Width, texture.Height) <= limit
         ? texture
-        : throw new GraphicsException($"A texture of {texture.Width}x{texture.Height} is more than the {limit} a side that the driver allows.");
+        : throw new GraphicsException(
+            $"A texture of {texture.Width}x{texture.Height} is more than the {limit} a side that the driver allows.");
 
     private static GLEnum ToGl(WrapMode mode) => mode switch
     {

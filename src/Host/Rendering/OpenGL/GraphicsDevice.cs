@@ -119,7 +119,8 @@ public sealed class GraphicsDevice : IDisposable
         GpuTarget target = screen.Finished();
         target.BindResolved();
         context.SetScissor(scissor);
-        drawer.BeginFlat(Matrix4x4.CreateScale(new Vector3(new Vector2(2) / target.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0), target.Size);
+        drawer.BeginFlat(
+            Matrix4x4.CreateScale(new Vector3(new Vector2(2) / target.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0), target.Size);
         drawer.Draw(new Pose(mesh, Matrix4x4.Identity), subMesh, material);
     }
 

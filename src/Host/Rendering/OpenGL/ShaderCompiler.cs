@@ -41,7 +41,8 @@ internal static partial class ShaderCompiler
         return
         [
             .. header.Select(text => new ShaderLine(text, stage, "header", 0)),
-            .. pass.Lines.Where(line => line.Stages.HasFlag(stage)).Select(line => line with { Text = line.Text.Replace("varying ", direction) }),
+            .. pass.Lines.Where(line => line.Stages.HasFlag(stage)).Select(line =>
+                line with { Text = line.Text.Replace("varying ", direction) }),
         ];
     }
 

@@ -4,7 +4,8 @@ namespace Tessmar.Host.Rendering;
 internal readonly struct ShaderValues(PropertySheet engine, Material material, PropertySheet globals, PropertySheet defaults)
 {
     public PropertyValue Find(int id) =>
-        engine.TryGet(id, out PropertyValue value) || material.TryGet(id, out value) || globals.TryGet(id, out value) ? value : defaults.Find(id);
+        engine.TryGet(id, out PropertyValue value) || material.TryGet(id, out value)
+            || globals.TryGet(id, out value) ? value : defaults.Find(id);
 
     /// <summary>One bit for each of the pass's keywords that is enabled anywhere.</summary>
     public ulong KeywordMask(ShaderPass pass)

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tessmar.Host.Rendering;
 
-/// <summary>A value that a program reads. It remembers what it was last sent, since most values stay the same for many draw calls.</summary>
+/// <summary>
+/// A value that a program reads. It remembers what it was last sent, since most values stay the same for many draw calls.
+/// </summary>
 internal sealed class Uniform(int nameId, int location, UniformType type, int length)
 {
     private readonly float[] sentFloats = type == UniformType.FloatMat4 ? new float[16 * length] : length > 1 ? new float[4 * length] : [];
@@ -11,7 +13,8 @@ internal sealed class Uniform(int nameId, int location, UniformType type, int le
     public int NameId { get; } = nameId;
 
     public static bool IsSupported(UniformType type, int length) => type is UniformType.FloatVec4 or UniformType.FloatMat4
-        || (length == 1 && type is UniformType.Float or UniformType.FloatVec2 or UniformType.FloatVec3 or UniformType.Int or UniformType.Bool);
+        || (length == 1
+            && type is UniformType.Float or UniformType.FloatVec2 or UniformType.FloatVec3 or UniformType.Int or UniformType.Bool);
 
     public void Send(GL gl, in PropertyValue value)
     {

@@ -36,7 +36,8 @@ internal sealed class DrawList
 
             bool opaque = material.RenderQueue <= RenderQueue.LastOpaque;
             OpaqueCount += opaque ? 1 : 0;
-            order.Add(new SortKey(material.RenderQueue, opaque ? shaderGroup : renderer.SortingOrder, opaque ? distance : -distance, Count));
+            order.Add(
+                new SortKey(material.RenderQueue, opaque ? shaderGroup : renderer.SortingOrder, opaque ? distance : -distance, Count));
             items.Add(new DrawItem(pose, subMesh, material, renderer.SceneObject.Layer, bounds));
         }
     }

@@ -111,7 +111,8 @@ internal sealed class RenderWorld
             }
 
             Bounds bounds = renderer.Bounds;
-            if (!frustum.Intersects(bounds) || view.CullingFilter?.Invoke(bounds) == false || renderer.LodGroup?.Shows(renderer, view) == false)
+            if (!frustum.Intersects(bounds) || view.CullingFilter?.Invoke(bounds) == false
+                || renderer.LodGroup?.Shows(renderer, view) == false)
             {
                 continue;
             }

@@ -31,5 +31,6 @@ internal readonly record struct View(Vector3 Position, Matrix4x4 WorldToView, Ma
     public float DistanceTo(Vector3 point) => IsOrthographic ? Vector3.Transform(point, WorldToView).Z : Vector3.Distance(point, Position);
 
     /// <summary>The fraction of the picture's height that something of a size covers.</summary>
-    public float ScreenHeightOf(Vector3 center, float size) => size * MathF.Abs(Projection.M22) / 2 / (IsOrthographic ? 1 : DistanceTo(center));
+    public float ScreenHeightOf(Vector3 center, float size) =>
+        size * MathF.Abs(Projection.M22) / 2 / (IsOrthographic ? 1 : DistanceTo(center));
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tessmar.Host.Rendering;
 
-/// <summary>Quads whose four vertices all lie at the centre; the shader spreads them towards the camera by their second coordinates.</summary>
+/// <summary>
+/// Quads whose four vertices all lie at the centre; the shader spreads them towards the camera by their second coordinates.
+/// </summary>
 internal sealed class ParticleMesh
 {
     private static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];

@@ -7,7 +7,9 @@ public static class RenderQueue
     public const int Geometry = 2000;
     public const int AlphaTest = 2450;
 
-    /// <summary>Up to here things are drawn from near to far; then come the sky box and the projectors; then the rest, far to near.</summary>
+    /// <summary>
+    /// Up to here things are drawn from near to far; then come the sky box and the projectors; then the rest, far to near.
+    /// </summary>
     public const int LastOpaque = 2500;
 
     public const int Transparent = 3000;

@@ -17,5 +17,6 @@ internal sealed class ShaderPass(string name)
     public List<(string Name, int Id)> Keywords { get; init; } = [];
 
     /// <summary>A pass that starts with everything this one has so far.</summary>
-    public ShaderPass Derive(string passName) => new(passName) { State = State, Tags = new(Tags), Lines = [.. Lines], Keywords = [.. Keywords] };
+    public ShaderPass Derive(string passName) =>
+        new(passName) { State = State, Tags = new(Tags), Lines = [.. Lines], Keywords = [.. Keywords] };
 }

@@ -32,7 +32,8 @@ public sealed record BranchesFeature : Feature
         Vector3 start = Hanging ? foot with { Y = 1.04f } : foot;
         float upright = Hanging ? MathF.PI : 0;
         for (int trunk = 0; trunk < Trunks; trunk++)
-            Grow(start, upright + Splay * (trunk - (Trunks - 1) / 2f + random.Range(-0.8f, 0.8f)), size * 1.5f / (Forks + 1), size * Girth, 0);
+            Grow(start, upright + Splay * (trunk - (Trunks - 1) / 2f + random.Range(
+                -0.8f, 0.8f)), size * 1.5f / (Forks + 1), size * Girth, 0);
 
         void Grow(Vector3 point, float angle, float length, float radius, int level)
         {

@@ -23,7 +23,8 @@ public sealed record BushesFeature : Feature
                 outward.Z = MathF.Abs(outward.Z);
                 float angle = MathF.Atan2(-outward.X, outward.Y + 0.4f) + random.Range(-0.5f, 0.5f);
                 Vector4 color = paint.Shaded(random.Range(0.85f, 1.15f) * (0.95f + 0.3f * outward.Y));
-                relief.Lump(center + outward * radii * random.Range(0.82f, 1.08f), new Vector3(Breadth, 1, Breadth * 0.6f) * Leaf, angle, color);
+                relief.Lump(
+                    center + outward * radii * random.Range(0.82f, 1.08f), new Vector3(Breadth, 1, Breadth * 0.6f) * Leaf, angle, color);
             }
         }
     }

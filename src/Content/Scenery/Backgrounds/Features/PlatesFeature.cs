@@ -11,7 +11,8 @@ public sealed record PlatesFeature : Feature
             Vector3 center = foot + new Vector3(random.Range(-0.4f, 0.4f), 0.4f, 0) * size;
             float tilt = random.Range(-0.12f, 0.12f);
             for (float spoke = -0.8f; spoke <= 0.8f; spoke += 0.1f)
-                relief.Limb(foot, center + new Vector3(spoke, spoke * tilt - 0.05f, 0.1f) * size, size * 0.1f, size * 0.06f, paint.Shaded(0.55f));
+                relief.Limb(
+                    foot, center + new Vector3(spoke, spoke * tilt - 0.05f, 0.1f) * size, size * 0.1f, size * 0.06f, paint.Shaded(0.55f));
 
             for (int knob = 0; knob < 260; knob++)
             {

@@ -13,7 +13,8 @@ public sealed record TubesFeature : Feature
             Vector3 mouth = knee + Heading(angle * 0.5f) * length * 0.65f;
             relief.Limb(foot, knee, radius * 0.6f, radius * 0.9f, paint.Shaded(0.85f));
             relief.Limb(knee, mouth, radius * 0.9f, radius, paint);
-            relief.Lump(mouth + new Vector3(0, 0.45f, 1) * radius, new Vector3(0.68f, 0.32f, 0.1f) * radius, -angle * 0.5f, paint.Shaded(0.25f));
+            relief.Lump(
+                mouth + new Vector3(0, 0.45f, 1) * radius, new Vector3(0.68f, 0.32f, 0.1f) * radius, -angle * 0.5f, paint.Shaded(0.25f));
         }
     }
 }
