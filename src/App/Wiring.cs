@@ -6,6 +6,8 @@ using Marindel3.Offline.Profile;
 using Marindel3.Offline.Server;
 using Tessmar.Host.Storage;
 using TessmarV2.MR3.Services;
+using TessmarV2.MR3.Start;
+using TessmarV2.MR3.UI.Windows;
 using TessmarV2.Network;
 using TessmarV2.Persistence;
 
@@ -25,11 +27,13 @@ public static class Wiring
         settings.Get<LocalServerOptions>();
         settings.Get<ProfileOptions>();
         settings.Get<SocialOptions>();
+        settings.Get<LinkOptions>();
     }
 
     /// <summary>Makes resources and templates known. Nothing is generated before it is used.</summary>
     public static void RegisterContent()
     {
+        WindowTemplates.Register();
         SoundLibrary.Register();
         EggPicture.Register();
         SceneryLibrary.Register();
@@ -38,7 +42,8 @@ public static class Wiring
     /// <summary>Loads the first scene. The world's folders and settings must be set, and its content registered.</summary>
     public static void StartGame()
     {
-        Scene.Register(TrialScene.Definition);
+        Scene.Register(Startup.Before(GameScene.Name));
+        Scene.Register(GameScene.Definition);
         Scene.Load(0);
     }
 }

@@ -37,6 +37,7 @@ public sealed record TankPlan
     public AquariumPersister ToRecord()
     {
         AquariumPersister record = Find<AquariumPt>(Tank).GetAquarium(Player.DummyFriendPlayer, name: "").GetPersister();
+        record.SavedWithVersionFlag = true;
         record.Background = Background is null ? record.Background : Find<BackgroundPt>(Background).GetItem().GetPersister();
         record.Light = Light is null ? record.Light : Find<LightPt>(Light).GetItem().GetPersister();
         record.Creatures = [.. Creatures.SelectMany(kind => Enumerable.Range(0, kind.Value).Select(_ => Adult(kind.Key)))];

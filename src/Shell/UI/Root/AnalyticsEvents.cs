@@ -48,4 +48,5 @@ public static class AnalyticsEvents
     public const string RememberOrderWon = "schoolgame_order_won";
 
     public const string Error = "errorv2";
+    public const string LowMemory = "OOM";
 }

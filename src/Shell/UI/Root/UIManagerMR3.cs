@@ -1,4 +1,5 @@
 using Tessmar.Host.Rendering;
+using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using Tessmar.MRE.Infrastructure;
 using TessmarV2.DataBinding;
@@ -25,6 +26,11 @@ public sealed class UIManagerMR3 : Singleton<UIManagerMR3>
     public DataExchangeBase DataExchange { get; init; } = null!;
 
     public DataBindingManagerMR3 DataBinding { get; } = new();
+
+    public Hud Hud { get; private set; } = null!;
+
+    /// <summary>Asks first, unless the player has switched the question off.</summary>
+    public static void QuitGame() => MessageWindow.ConfirmOrProceed(MessageWindow.GetParameterConfirmExitGame(NativeCodeHelper.QuitApp));
 
     public static void OpenPrivacyPolicy() => HostkitHelper.OpenUrl(Texts.Get("general.privacypolicy.url"));
 
@@ -58,7 +64,10 @@ public sealed class UIManagerMR3 : Singleton<UIManagerMR3>
 
         EventManager.Instance.AddListener(WindowManager.EventWindowManagerViewBlocked, DataExchange.ToLogic.OnUIFullyHidesView);
         EventManager.Instance.AddListener(WindowManager.EventWindowManagerViewUnblocked, DataExchange.ToLogic.OnUINotFullyHidesView);
-        WindowManager.Instance.ClickBlocker = MR3ClickBlocker.Create().AddTo(UIManager.Instance.Canvas);
+        Canvas canvas = UIManager.Instance.Canvas;
+        Hud = Hud.Create().AddTo(canvas);
+        WindowManager.Instance.ClickBlocker = MR3ClickBlocker.Create().AddTo(canvas);
+        ToastMessage.Create().AddTo(canvas);
         services.AnalyticsHandler.LogCrashLog("UIManager awake finish");
     }
 
@@ -78,6 +87,12 @@ public sealed class UIManagerMR3 : Singleton<UIManagerMR3>
         }
     }
 
+    protected override void OnLowMemory()
+    {
+        AnalyticsHelper.LogEvent(AnalyticsEvents.LowMemory);
+        DataExchange.ToServices.AnalyticsHandler.LogOOM();
+    }
+
     private void OnGameLoaded()
     {
         DataExchange.ToUI.InitWhenGameLoaded();
@@ -90,9 +105,6 @@ public sealed class UIManagerMR3 : Singleton<UIManagerMR3>
             return;
 
         DataExchange.ToUI.OnUIButtonClicked(UIButtonTypes.BackKey);
-        if (ToggleTypes.ExitGame.GetBoundValue())
-            MessageWindow.Open(MessageWindow.GetParameterConfirmExitGame(NativeCodeHelper.QuitApp));
-        else
-            NativeCodeHelper.QuitApp();
+        QuitGame();
     }
 }

@@ -17,6 +17,8 @@ public static class WindowTemplates
         PopupWindowTypes.HelpOneMessageOneImage.Register(HelpWindow.Build);
         PopupWindowTypes.HelpTwoMessages.Register(HelpWindow.Build);
         PopupWindowTypes.HelpTwoMessageTwoImages.Register(HelpWindow.Build);
+        FullscreenWindowTypes.Menu.Register(MenuWindow.Build);
+        FullscreenWindowTypes.Settings.Register(SettingsWindow.Build);
     }
 
     public static WindowBase? OpenIfAvailable(this PopupWindowTypes type, object? parameter = null) =>

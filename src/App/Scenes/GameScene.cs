@@ -1,0 +1,47 @@
+using Marindel3.Content.Catalogue;
+using Marindel3.Gfx;
+using Marindel3.Offline;
+using Marindel3.Offline.Profile;
+using Tessmar.Host.Storage;
+using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.Services;
+using TessmarV2.MR3.UI;
+
+namespace Marindel.App.Scenes;
+
+/// <summary>The game itself: the model with its views, and the interface with the services.</summary>
+internal static class GameScene
+{
+    public const string Name = "Game";
+
+    public static SceneDefinition Definition { get; } = new(Name, Build, Prepare: () => _ = GameCatalogue.Current);
+
+    private static SceneObject[] Build()
+    {
+        ViewFactory.Install();
+        var model = new SceneObject("Manager", active: false);
+        model.Add(GameCatalogue.Current.CreateManager());
+        DataExchangeToLogic logic = model.AddComponent<DataExchangeToLogic>();
+
+        var ui = new SceneObject("Interface", active: false);
+        ui.Add(new UIManagerMR3 { DataExchange = new DataExchangeImplementation(logic, ConnectOutside()) });
+        return [model, ui];
+    }
+
+    private static OutsideServices ConnectOutside()
+    {
+        LocalProfile profile = OnlineStandIns.OpenProfile();
+        var ads = new EmptyAdNetwork();
+        return new OutsideServices
+        {
+            Analytics = new LocalAnalyticsLog(Path.Combine(UserFolders.Current.Data, "events.log")),
+            Server = OnlineStandIns.Connect(RemoteSettings.OfEmbeddedServer),
+            GameServices = profile,
+            Friends = profile,
+            Consent = new NoConsentRequired(),
+            FullScreenAds = ads,
+            AdPlacements = ads,
+            RealWorldRewards = ads,
+        };
+    }
+}

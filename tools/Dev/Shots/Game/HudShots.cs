@@ -1,0 +1,66 @@
+using Marindel.App;
+using Marindel.Driver;
+using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.DataExchange.Details;
+using TessmarV2.MR3.UI;
+using TessmarV2.MR3.UI.Elements;
+using static Marindel.Dev.Shots.Game.GameShots;
+
+namespace Marindel.Dev.Shots.Game;
+
+/// <summary>The start, the HUD in each mode, and the general windows.</summary>
+internal sealed class HudShots : IShotSource
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. From("loading", ShowLoadingScreen),
+        .. From("intro", ShowIntro),
+        .. Of("hud", _ => { }),
+        .. Of("hud-feed", game => game.Click(RectButtonTypes.Feed)),
+        .. Of("hud-inspect", game => game.Click(RectButtonTypes.EditFish)),
+        .. Of("hud-decorate", game => game.Click(RectButtonTypes.EditDeco)),
+        .. Of("hud-knock", game => game.Click(RectButtonTypes.KnockMode)),
+        .. Of("hud-night", game => game.Click(RectButtonTypes.DayNight)),
+        .. Of("menu", game => game.Click(RoundButtonTypes.Menu)),
+        .. Of("settings", game => game.Open(RoundButtonTypes.Settings)),
+        .. Of("settings-questions", game => OpenSettings(game, "settings.questions")),
+        .. Of("settings-more", game => OpenSettings(game, "settings.more")),
+        .. Of("message", game => game.Back()),
+        .. Of("help", game => ShowHelp(game, HelpButtonTypes.Shop)),
+        .. Of("help-table", game => ShowHelp(game, HelpButtonTypes.CreatureInfoPopup)),
+        .. Of("help-pictures", game => ShowHelp(game, HelpButtonTypes.CatchGame)),
+        .. Of("please-wait", ShowPleaseWait),
+    ];
+
+    private static void ShowLoadingScreen(GameDriver game)
+    {
+        Wiring.StartGame();
+        game.Until(() => UIManagerMR3.HasInstance);
+        game.Frames(5);
+    }
+
+    private static void ShowIntro(GameDriver game)
+    {
+        game.Launch();
+        game.Wait(3);
+    }
+
+    private static void OpenSettings(GameDriver game, string tabKey)
+    {
+        game.Open(RoundButtonTypes.Settings);
+        game.ClickKey(tabKey);
+    }
+
+    private static void ShowHelp(GameDriver game, HelpButtonTypes topic)
+    {
+        GameExchange.ToUI.Help.OnHelpButtonClicked(topic);
+        game.Settle();
+    }
+
+    private static void ShowPleaseWait(GameDriver game)
+    {
+        GameExchange.ToUI.RequestLongOperation(new LongOperationDetails(null, onCancel: () => { }), transparent: true);
+        game.Readings.UpdateToast(Texts.Get("ads.general.note"));
+        game.Wait(1);
+    }
+}
