@@ -15,26 +15,28 @@ public static class ProgressBarTypesExtensions
 
     private static readonly Dictionary<ProgressBarTypes, ProgressBarDefinition> Definitions = new()
     {
-        [Experience] = new(UIButtonTypes.ProgressBarExperience, "star-gold", "reading.experience", "Game_Experience", "reading.share", 360)
+        [Experience] = new(
+            UIButtonTypes.ProgressBarExperience, "star-gold", "reading.experience", BindingKeys.Experience, "reading.share", 360)
         {
             Bar = new(Colors: [new(0, Blue)]),
-            IconValueKey = "Game_Level",
+            IconValueKey = BindingKeys.Level,
             ShowAdditionalAnimation = ShowPositiveOnly,
         },
-        [Coins] = new(UIButtonTypes.ProgressBarCoins, "coin", "reading.coins", "Game_Coins", "amount.number", 230)
+        [Coins] = new(UIButtonTypes.ProgressBarCoins, "coin", "reading.coins", BindingKeys.Coins, "amount.number", 230)
         {
             ShowAdditionalAnimation = ShowPositiveAndNegativeOnly,
         },
-        [Cowries] = new(UIButtonTypes.ProgressBarCowries, "cowry", "reading.cowries", "Game_Cowries", "amount.number", 190)
+        [Cowries] = new(UIButtonTypes.ProgressBarCowries, "cowry", "reading.cowries", BindingKeys.Cowries, "amount.number", 190)
         {
             ShowAdditionalAnimation = ShowPositiveAndNegativeOnly,
         },
-        [FishCount] = new(UIButtonTypes.ProgressBarFishCount, "fish", "reading.creatures", "Tank_FishCount", "reading.share", 250)
+        [FishCount] = new(UIButtonTypes.ProgressBarFishCount, "fish", "reading.creatures", BindingKeys.FishCount, "reading.share", 250)
         {
             Bar = new(
-                Colors: [new(0, Green), new(0.1f, Amber), new(0.2f, Red)], DataBindingKeyToOverwriteColorFloat: "Tank_FishCount_Color"),
+                Colors: [new(0, Green), new(0.1f, Amber), new(0.2f, Red)], DataBindingKeyToOverwriteColorFloat: BindingKeys.FishCountColor),
         },
-        [DecoAmount] = new(UIButtonTypes.ProgressBarDecoAmount, "deco", "reading.decorations", "Tank_DecoAmount", "reading.percent", 250)
+        [DecoAmount] = new(
+            UIButtonTypes.ProgressBarDecoAmount, "deco", "reading.decorations", BindingKeys.DecoAmount, "reading.percent", 250)
         {
             Bar = new(Colors: [new(0.7f, Green), new(0.85f, Amber), new(1, Red)]),
         },

@@ -10,7 +10,7 @@ public static class SliderElement
 {
     private static readonly Dictionary<SliderTypes, SliderBindingInspector> Bindings = new()
     {
-        [SliderTypes.BubblePitch] = new("Game_BubblePitch", SliderBindingTypes.ValueAndBounds),
+        [SliderTypes.BubblePitch] = new(BindingKeys.BubblePitch, SliderBindingTypes.ValueAndBounds),
     };
 
     public static Slider Create(SliderTypes type) =>

@@ -1,3 +1,4 @@
+using TessmarV2.MR3.DataExchange;
 using TessmarV2.UI.General;
 
 namespace TessmarV2.MR3.UI.Elements;
@@ -19,11 +20,11 @@ public static class UIEffectTypesExtensions
 
     private static string? KeyOf(UIEffectTypes type) => type switch
     {
-        UIEffectTypes.EnableIfTankSupportsDeco => "Tank.SupportsDeco",
-        UIEffectTypes.EnableIfSelectedDecoCanRotateX => "Tank_SelectedDeco_RotateX",
-        UIEffectTypes.EnableIfSelectedDecoCanRotateY => "Tank_SelectedDeco_RotateY",
-        UIEffectTypes.EnableIfSelectedDecoCanRotateZ => "Tank_SelectedDeco_RotateZ",
-        UIEffectTypes.EnableIfSelectedDecoCanStack => "Tank_SelectedDeco_Stackable",
+        UIEffectTypes.EnableIfTankSupportsDeco => $"{BindingKeys.Tank}.{nameof(AquariumBase.SupportsDeco)}",
+        UIEffectTypes.EnableIfSelectedDecoCanRotateX => BindingKeys.DecoRotatesX,
+        UIEffectTypes.EnableIfSelectedDecoCanRotateY => BindingKeys.DecoRotatesY,
+        UIEffectTypes.EnableIfSelectedDecoCanRotateZ => BindingKeys.DecoRotatesZ,
+        UIEffectTypes.EnableIfSelectedDecoCanStack => BindingKeys.DecoStacks,
         _ => null,
     };
 }

@@ -13,7 +13,7 @@ public static class LongButtonTypesExtensions
         {
             Highlight = Spot.LongFreeCowries,
             Needs = PopupWindowTypes.FreeMoney.GetPrefabName(),
-            EnableBinding = new("Game_Ads_Free"),
+            EnableBinding = new(BindingKeys.FreeMoneyAvailable),
         },
         [Exchange] = new(Click.ExchangeOpen, "exchange", "button.exchange")
         {
@@ -44,17 +44,17 @@ public static class LongButtonTypesExtensions
         [FreeCowriesVideo] = new(Click.FreeCowriesVideo, "video", "button.watchavideo")
         {
             Highlight = Spot.LongFreeCowriesVideo,
-            EnableBinding = new("Game_Ads_Video"),
+            EnableBinding = new(BindingKeys.VideoAvailable),
         },
         [FreeCowriesOfferwall] = new(Click.FreeCowriesOfferwall, "gift", "button.seeoffers")
         {
             Highlight = Spot.LongFreeCowriesOfferwall,
-            EnableBinding = new("Game_Ads_Offerwall"),
+            EnableBinding = new(BindingKeys.OfferwallAvailable),
         },
         [FreeCowriesSurvey] = new(Click.FreeCowriesSurvey, "chart", "button.takeasurvey")
         {
             Highlight = Spot.LongFreeCowriesSurvey,
-            EnableBinding = new("Game_Ads_Survey"),
+            EnableBinding = new(BindingKeys.SurveyAvailable),
         },
         [OpenSupportCase] = new(Click.OpenSupportCase, "mail", "button.contactsupport")
         {
@@ -68,17 +68,17 @@ public static class LongButtonTypesExtensions
         [InstallLiveWallpaper] = new(Click.InstallLiveWallpaper, "screen", "button.installwallpaper")
         {
             Highlight = Spot.LongInstallLiveWallpaper,
-            EnableBinding = new("LWP_Install_Required"),
+            EnableBinding = new(BindingKeys.WallpaperInstallRequired),
         },
         [RunLiveWallpaper] = new(Click.RunLiveWallpaper, "screen", "button.startwallpaper")
         {
             Highlight = Spot.LongRunLiveWallpaper,
-            EnableBinding = new("LWP_Run_Required"),
+            EnableBinding = new(BindingKeys.WallpaperRunRequired),
         },
         [ConfigureLiveWallpaper] = new(Click.ConfigureLiveWallpaper, "screen", "button.setupwallpaper")
         {
             Highlight = Spot.LongConfigureLiveWallpaper,
-            EnableBinding = new("LWP_Connected"),
+            EnableBinding = new(BindingKeys.WallpaperConnected),
         },
         [RecomputeThumbnails] = new(Click.RecomputeThumbnails, "refresh", "button.redrawpictures")
         {
@@ -101,7 +101,7 @@ public static class LongButtonTypesExtensions
         [PrivacyCenter] = new(Click.PrivacyCenter, "shield", "button.privacychoices")
         {
             Highlight = Spot.LongPrivacyCenter,
-            EnableBinding = new("Game_Consents_Needed_Bool"),
+            EnableBinding = new(BindingKeys.AreConsentsNeeded),
         },
         [PrivacyPolicy] = new(Click.PrivacyPolicy, "document", "button.privacypolicy")
         {
@@ -111,13 +111,13 @@ public static class LongButtonTypesExtensions
         {
             Highlight = Spot.LongBlackMarket,
             Needs = FullscreenWindowTypes.BlackMarket.GetPrefabName(),
-            EnableBinding = new("Game_BlackMarket"),
+            EnableBinding = new(BindingKeys.BlackMarketAvailable),
         },
         [FreeCowriesPhotoCompetition] = new(Click.FreeCowriesPhotoCompetition, "exhibition", "button.photocompetition")
         {
             Highlight = Spot.LongFreeCowriesPhotoCompetition,
             Needs = FullscreenWindowTypes.PhotoExhibition.GetPrefabName(),
-            EnableBinding = new("Game_PhotoCompetition_Running"),
+            EnableBinding = new(BindingKeys.PhotoCompetitionRunning),
         },
         [StartNewGame] = new(Click.StartNewGame, "trash", "button.startanewgame")
         {

@@ -8,7 +8,8 @@ namespace TessmarV2.MR3.UI.Elements;
 public sealed class RoundButtonExtraXP : TypedButton
 {
     private RoundButtonExtraXP()
-        : base(new ButtonDefinition(UIButtonTypes.ExtraXP, "star-gold", "button.extraxp") { EnableBinding = new("Game_Extra_XP") })
+        : base(new ButtonDefinition(UIButtonTypes.ExtraXP, "star-gold",
+            "button.extraxp") { EnableBinding = new(BindingKeys.ExtraXPAvailable) })
     {
     }
 

@@ -1,3 +1,4 @@
+using TessmarV2.MR3.DataExchange;
 using static TessmarV2.MR3.UI.Elements.RoundButtonTypes;
 using Click = TessmarV2.MR3.DataExchange.UIButtonTypes;
 using Spot = TessmarV2.MR3.UI.HelpHighlightedElementTypes;
@@ -43,19 +44,19 @@ public static class RoundButtonTypesExtensions
         {
             Highlight = Spot.RoundCollection,
             Needs = FullscreenWindowTypes.Collection.GetPrefabName(),
-            Count = new("Game_UnclaimedCollectionsState", "Game_UnclaimedCollectionsCount"),
+            Count = new(BindingKeys.HasUnclaimedCollections, BindingKeys.UnclaimedCollections),
         },
         [Skills] = new(Click.SkillsOpen, "skills", "button.skills")
         {
             Highlight = Spot.RoundSkills,
             Needs = FullscreenWindowTypes.Skills.GetPrefabName(),
-            Count = new("Game_SkillPoints_State", "Game_SkillPoints"),
+            Count = new(BindingKeys.HasSkillPoints, BindingKeys.SkillPoints),
         },
         [Trophies] = new(Click.TrophiesOpen, "trophy", "button.trophies")
         {
             Highlight = Spot.RoundTrophies,
             Needs = FullscreenWindowTypes.Achievements.GetPrefabName(),
-            Count = new("Game_UnclaimedAchievementsState", "Game_UnclaimedAchievementsCount"),
+            Count = new(BindingKeys.HasUnclaimedAchievements, BindingKeys.UnclaimedAchievements),
         },
         [RoundButtonTypes.Social] = new(Click.SocialOpen, "friends", "button.friends")
         {
@@ -66,13 +67,13 @@ public static class RoundButtonTypesExtensions
         {
             Highlight = Spot.RoundExhibition,
             Needs = FullscreenWindowTypes.PhotoExhibition.GetPrefabName(),
-            Count = new("Game_PhotoCompetition_Indicator"),
+            Count = new(BindingKeys.PhotoCompetitionIndicator),
         },
         [CollectGame] = new(Click.CollectGame, "run", "button.shallowrun")
         {
             Highlight = Spot.RoundCollectGame,
             Needs = FullscreenWindowTypes.CollectGameStart.GetPrefabName(),
-            Count = new("Game_CollectGameClickedState", Inverse: true),
+            Count = new(BindingKeys.CollectGameClicked, Inverse: true),
         },
         [Chores] = new(Click.ChoresOpen, "chores", "button.chores")
         {
@@ -103,33 +104,33 @@ public static class RoundButtonTypesExtensions
         {
             Highlight = Spot.RoundFreeCowries,
             Needs = PopupWindowTypes.FreeMoney.GetPrefabName(),
-            EnableBinding = new("Game_Ads_Free"),
+            EnableBinding = new(BindingKeys.FreeMoneyAvailable),
         },
         [CatchGame] = new(Click.CatchGame, "catch", "button.catch")
         {
             Highlight = Spot.RoundCatchGame,
             Needs = FullscreenWindowTypes.Catch.GetPrefabName(),
-            Count = new("Catch_Free_Available"),
+            Count = new(BindingKeys.FreeCatchAvailable),
         },
         [TakeScreenshot] = new(Click.TakeScreenshot, "camera", "button.photo")
         {
             Highlight = Spot.RoundTakeScreenshot,
             Needs = PopupWindowTypes.ScreenshotShare.GetPrefabName(),
-            EnableBinding = new("Game_Camera_Supported"),
+            EnableBinding = new(BindingKeys.CameraSupported),
         },
         [TrophiesHUD] = new(Click.TrophiesOpen, "trophy", "button.trophies")
         {
             Highlight = Spot.RoundTrophiesHUD,
             Needs = FullscreenWindowTypes.Achievements.GetPrefabName(),
-            Count = new("Game_UnclaimedAchievementsState", "Game_UnclaimedAchievementsCount"),
-            EnableBinding = new("Game_UnclaimedAchievementsState"),
+            Count = new(BindingKeys.HasUnclaimedAchievements, BindingKeys.UnclaimedAchievements),
+            EnableBinding = new(BindingKeys.HasUnclaimedAchievements),
         },
         [CollectionHUD] = new(Click.CollectionOpen, "collection", "button.collection")
         {
             Highlight = Spot.RoundCollectionHUD,
             Needs = FullscreenWindowTypes.Collection.GetPrefabName(),
-            Count = new("Game_UnclaimedCollectionsState", "Game_UnclaimedCollectionsCount"),
-            EnableBinding = new("Game_UnclaimedCollectionsState"),
+            Count = new(BindingKeys.HasUnclaimedCollections, BindingKeys.UnclaimedCollections),
+            EnableBinding = new(BindingKeys.HasUnclaimedCollections),
         },
         [TankInfo] = new(Click.AquaInfo, "info", "button.thistank")
         {
@@ -139,20 +140,20 @@ public static class RoundButtonTypesExtensions
         [Gravel] = new(Click.HUDGravel, "gravel", "button.newgravel")
         {
             Highlight = Spot.RoundGravel,
-            EnableBinding = new("Tank.SupportsGravel"),
+            EnableBinding = new($"{BindingKeys.Tank}.{nameof(AquariumBase.SupportsGravel)}"),
         },
         [Doctor] = new(Click.HUDDoctor, "doctor", "button.doctor")
         {
             Highlight = Spot.RoundDoctor,
             Needs = FullscreenWindowTypes.AquaInfo.GetPrefabName(),
-            Count = new("Tank_Sick_Fish", "Tank_Sick_Fish_Count"),
+            Count = new(BindingKeys.HasSickFish, BindingKeys.SickFishCount),
         },
         [Water] = new(Click.HUDWater, "water-change", "button.water")
         {
             Highlight = Spot.RoundWater,
             Needs = FullscreenWindowTypes.AquaInfo.GetPrefabName(),
-            BadgeKey = "Tank_Change_Water",
-            Count = new("Tank_Change_Water_Now"),
+            BadgeKey = BindingKeys.ChangeWater,
+            Count = new(BindingKeys.ChangeWaterNow),
         },
         [ShopHUD] = new(Click.ShopOpen, "shop", "button.shop")
         {
@@ -164,7 +165,7 @@ public static class RoundButtonTypesExtensions
         {
             Highlight = Spot.RoundCatchGameHud,
             Needs = FullscreenWindowTypes.Catch.GetPrefabName(),
-            EnableBinding = new("Catch_Free_Available"),
+            EnableBinding = new(BindingKeys.FreeCatchAvailable),
         },
         [School] = new(Click.School, "school", "button.school")
         {
