@@ -1,3 +1,4 @@
+using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
 using static TessmarV2.MR3.UI.Elements.ProgressBarAnimationVisibility;
 using static TessmarV2.MR3.UI.Elements.ProgressBarTypes;

@@ -1,3 +1,4 @@
+using TessmarV2.MR3.DataBinding;
 using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using TessmarV2.UI.Sliders;

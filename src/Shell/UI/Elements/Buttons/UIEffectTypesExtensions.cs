@@ -1,3 +1,4 @@
+using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.UI.General;
 

@@ -1,3 +1,4 @@
+using TessmarV2.MR3.DataBinding;
 using static TessmarV2.MR3.UI.Elements.LongButtonTypes;
 using Click = TessmarV2.MR3.DataExchange.UIButtonTypes;
 using Spot = TessmarV2.MR3.UI.HelpHighlightedElementTypes;

@@ -1,3 +1,4 @@
+using TessmarV2.MR3.DataBinding;
 using Tessmar.Kit;
 using TessmarV2.MR3.DataExchange;
 using static Tessmar.Kit.Ui;
@@ -9,7 +10,8 @@ public sealed class RoundButtonExtraXP : TypedButton
 {
     private RoundButtonExtraXP()
         : base(new ButtonDefinition(UIButtonTypes.ExtraXP, "star-gold",
-            "button.extraxp") { EnableBinding = new(BindingKeys.ExtraXPAvailable) })
+            "button.extraxp")
+        { EnableBinding = new(BindingKeys.ExtraXPAvailable) })
     {
     }
 

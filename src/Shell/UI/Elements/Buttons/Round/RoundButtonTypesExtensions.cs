@@ -1,3 +1,4 @@
+using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
 using static TessmarV2.MR3.UI.Elements.RoundButtonTypes;
 using Click = TessmarV2.MR3.DataExchange.UIButtonTypes;
