@@ -22,8 +22,13 @@ internal static class CommandLine
             CustomParser = ParseWindowSize,
         };
 
-        var command = new RootCommand($"{Launcher.ProductName}, an aquarium game.") { dataFolder, window };
-        command.SetAction(result => Launcher.Run(ChooseFolders(result.GetValue(dataFolder)), result.GetValue(window)));
+        var sampleLogic = new Option<bool>("--sample-logic") { Description = "Run the interface on sample data; the saved game is left alone" };
+        var wallpaper = new Option<bool>("--wallpaper") { Description = "Only show a tank, with nothing to play" };
+        var command = new RootCommand($"{Launcher.ProductName}, an aquarium game.") { dataFolder, window, sampleLogic, wallpaper };
+        command.SetAction(result => Launcher.Run(
+            ChooseFolders(result.GetValue(dataFolder)),
+            result.GetValue(window),
+            new FrontEnd(result.GetValue(sampleLogic), result.GetValue(wallpaper))));
 
         // The launcher answers signals itself, and takes the time it needs to save.
         return command.Parse(arguments).Invoke(new() { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });

@@ -9,14 +9,14 @@ internal static class Launcher
 {
     public const string ProductName = "Marindel";
 
-    public static int Run(UserFolders folders, WindowSize? windowSize)
+    public static int Run(UserFolders folders, WindowSize? windowSize, FrontEnd frontEnd)
     {
         using var signals = new QuitSignals();
         try
         {
             using InstanceLock instance = TakeFolder(folders.Data);
             using var log = new LogFile(folders.Data);
-            return PlayLogged(folders, windowSize, signals.Token);
+            return PlayLogged(folders, windowSize, frontEnd, signals.Token);
         }
         catch (Exception error) when (IsForTheUser(error))
         {
@@ -27,12 +27,12 @@ internal static class Launcher
     private static InstanceLock TakeFolder(string folder) =>
         InstanceLock.TryAcquire(folder) ?? throw new StartupException($"{ProductName} is already running with the data in {folder}.");
 
-    private static int PlayLogged(UserFolders folders, WindowSize? windowSize, CancellationToken quit)
+    private static int PlayLogged(UserFolders folders, WindowSize? windowSize, FrontEnd frontEnd, CancellationToken quit)
     {
         try
         {
             Log.Info($"{ProductName} {Device.Version} starts on {Device.OperatingSystem}.");
-            Play(folders, windowSize, quit);
+            Play(folders, windowSize, frontEnd, quit);
             Log.Info($"{ProductName} has quit.");
             return 0;
         }
@@ -43,7 +43,7 @@ internal static class Launcher
         }
     }
 
-    private static void Play(UserFolders folders, WindowSize? windowSize, CancellationToken quit)
+    private static void Play(UserFolders folders, WindowSize? windowSize, FrontEnd frontEnd, CancellationToken quit)
     {
         SettingsFile settings = SettingsFile.Load(folders.Data);
         Wiring.CheckSettings(settings);
@@ -55,7 +55,7 @@ internal static class Launcher
         SettingsFile.Current = settings;
         var loop = new MainLoop(window, world);
         Wiring.RegisterContent();
-        Wiring.StartGame();
+        Wiring.StartGame(frontEnd);
         loop.Run(quit);
     }
 

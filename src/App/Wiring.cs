@@ -5,6 +5,7 @@ using Marindel3.Content.Sounds;
 using Marindel3.Offline.Profile;
 using Marindel3.Offline.Server;
 using Tessmar.Host.Storage;
+using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.Services;
 using TessmarV2.MR3.Start;
 using TessmarV2.MR3.UI.Windows;
@@ -28,6 +29,7 @@ public static class Wiring
         settings.Get<ProfileOptions>();
         settings.Get<SocialOptions>();
         settings.Get<LinkOptions>();
+        settings.Get<SampleSecrets>();
     }
 
     /// <summary>Makes resources and templates known. Nothing is generated before it is used.</summary>
@@ -40,10 +42,11 @@ public static class Wiring
     }
 
     /// <summary>Loads the first scene. The world's folders and settings must be set, and its content registered.</summary>
-    public static void StartGame()
+    public static void StartGame(FrontEnd frontEnd = default)
     {
-        Scene.Register(Startup.Before(GameScene.Name));
-        Scene.Register(GameScene.Definition);
+        SceneDefinition scene = frontEnd.Wallpaper ? WallpaperSetup.Create(frontEnd.SampleLogic) : GameScene.Create(frontEnd.SampleLogic);
+        Scene.Register(Startup.Before(scene.Name));
+        Scene.Register(scene);
         Scene.Load(0);
     }
 }

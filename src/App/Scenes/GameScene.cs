@@ -12,20 +12,26 @@ namespace Marindel.App.Scenes;
 /// <summary>The game itself: the model with its views, and the interface with the services.</summary>
 internal static class GameScene
 {
-    public const string Name = "Game";
+    private const string Name = "Marindel3";
 
-    public static SceneDefinition Definition { get; } = new(Name, Build, Prepare: () => _ = GameCatalogue.Current);
+    public static SceneDefinition Create(bool sampleLogic) =>
+        sampleLogic ? new(Name, BuildSample) : new(Name, Build, Prepare: () => _ = GameCatalogue.Current);
 
     private static SceneObject[] Build()
     {
         ViewFactory.Install();
         var model = new SceneObject("Manager", active: false);
         model.Add(GameCatalogue.Current.CreateManager());
-        DataExchangeToLogic logic = model.AddComponent<DataExchangeToLogic>();
+        return WithInterface(model.AddComponent<DataExchangeToLogic>());
+    }
 
+    private static SceneObject[] BuildSample() => WithInterface(SceneObject.Inactive("Sample logic").AddComponent<DataExchangeToLogicDummy>());
+
+    private static SceneObject[] WithInterface(DataExchangeToLogicBase logic)
+    {
         var ui = new SceneObject("Interface", active: false);
         ui.Add(new UIManagerMR3 { DataExchange = new DataExchangeImplementation(logic, ConnectOutside()) });
-        return [model, ui];
+        return [logic.SceneObject, ui];
     }
 
     private static OutsideServices ConnectOutside()

@@ -29,8 +29,13 @@ public sealed record TankPlan
         LoadAll().FirstOrDefault(entry => entry.Id == id)?.Value ?? throw new SourceLine("tanks", 1).Error($"there is no tank \"{id}\"");
 
     /// <summary>The blob that the manager shows during the intro.</summary>
-    public static ByteArrayP Intro(string id) => new(() =>
-        Blobs.GetBytesFromPersister(Load(id).ToRecord(), PersistencePurpose.LocalDisk, Blobs.IntroTankFile)
+    public static ByteArrayP Intro(string id) => Blob(id, Blobs.IntroTankFile);
+
+    /// <summary>The blob of one of the wallpaper's own tanks.</summary>
+    public static ByteArrayP Wallpaper(string id) => Blob(id, Blobs.WallpaperTankFile);
+
+    private static ByteArrayP Blob(string id, string fileName) => new(() =>
+        Blobs.GetBytesFromPersister(Load(id).ToRecord(), PersistencePurpose.LocalDisk, fileName)
         ?? throw new InvalidOperationException($"The tank \"{id}\" could not be written."));
 
     /// <summary>The tank as it would be saved. It needs a manager, whose catalogue the ids are looked up in.</summary>

@@ -3,7 +3,6 @@ using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using TessmarV2.Analytics;
 using TessmarV2.Input;
-using TessmarV2.Localisation;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.Settings;
 using TessmarV2.UI.General;
@@ -18,20 +17,12 @@ public static class WallpaperScene
 
     private const float FadeSeconds = 0.12f;
 
-    /// <summary>The few services that a tank needs. Its loading screen needs the texts, so this comes first.</summary>
-    public static void RegisterServices()
-    {
-        SettingsHandler settings = SettingsHandler.Instance;
-        settings.LocalisationSettings = new LocalisationSettings(LocalisationSettings.ShippedFolder, SystemLanguage.English, null);
-        settings.LocalisationSettings.Init(force: false);
-        settings.AnalyticsSettings = new AnalyticsSettings(service: null, logHostkitExceptions: true) { IsEnabled = true };
-        settings.AnalyticsSettings.Init(force: false);
-    }
-
     /// <param name="manager">None to run on sample tanks, which show nothing.</param>
     /// <param name="builtInTanks">What plays while no game has handed its tanks over.</param>
     public static IEnumerable<SceneObject> Build(Manager? manager, IReadOnlyList<ByteArrayP> builtInTanks)
     {
+        SettingsHandler.Instance.AnalyticsSettings = new AnalyticsSettings(service: null, logHostkitExceptions: true) { IsEnabled = true };
+        SettingsHandler.Instance.AnalyticsSettings.Init(force: false);
         if (manager is not null)
         {
             const GestureTypes Gestures = GestureTypes.Tap | GestureTypes.Pinch | GestureTypes.Pan | GestureTypes.Touch;

@@ -20,19 +20,34 @@ public sealed partial class DataBindingManagerMR3
 
     public long Cowries => (long)GetBoundValue<ExtendedSliderBindingData>(BindingKeys.Cowries).Value;
 
-    public void UpdateGameCoins(long coins) => UpdateBinding(Purse(coins), BindingKeys.Coins);
+    private static ITestingHooks? TestingHooks => GameExchange.IsAvailable ? GameExchange.ToLogic as ITestingHooks : null;
 
-    public void UpdateGameCowries(long cowries) => UpdateBinding(Purse(cowries), BindingKeys.Cowries);
+    public void UpdateGameCoins(long coins)
+    {
+        UpdateBinding(Purse(coins), BindingKeys.Coins);
+        TestingHooks?.OnCoinsChangedTesting(coins);
+    }
+
+    public void UpdateGameCowries(long cowries)
+    {
+        UpdateBinding(Purse(cowries), BindingKeys.Cowries);
+        TestingHooks?.OnCowriesChangedTesting(cowries);
+    }
 
     public void UpdateGameExperience(long experience, long minExperience, long maxExperience) =>
         UpdateBinding(new ExtendedSliderBindingData(experience, minExperience, maxExperience), BindingKeys.Experience);
 
-    public void UpdateGameLevel(long level) => UpdateBinding(level, BindingKeys.Level);
+    public void UpdateGameLevel(long level)
+    {
+        UpdateBinding(level, BindingKeys.Level);
+        TestingHooks?.OnLevelChangedTesting(level);
+    }
 
     public void UpdateGameSkillPoints(long skillPoints)
     {
         UpdateBinding(skillPoints, BindingKeys.SkillPoints);
         UpdateBinding(skillPoints > 0, BindingKeys.HasSkillPoints);
+        TestingHooks?.OnSkillPointsChangedTesting(skillPoints);
     }
 
     public void UpdateExtraXPAvailable(bool available) => UpdateBinding(available, BindingKeys.ExtraXPAvailable);
