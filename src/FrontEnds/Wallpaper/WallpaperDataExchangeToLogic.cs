@@ -77,6 +77,7 @@ public sealed class WallpaperDataExchangeToLogic(IReadOnlyList<ByteArrayP> defau
         {
             Manager.Instance.HideFriendAquarium();
             player.CurrentAquarium = tank;
+            Manager.Instance.CreateCurrentAquariumGfx();
         }
         else
         {
