@@ -3,6 +3,7 @@ using System.Globalization;
 using Marindel.Dev.Benchmarks;
 using Marindel.Dev.Checks;
 using Marindel.Dev.Shots;
+using Marindel.Dev.Soak;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -22,4 +23,17 @@ shots.SetAction(result => ShotsCommand.Run(result.GetRequiredValue(folder).FullN
 var bench = new Command("bench", "Measure, and print \"name value\" lines") { filter };
 bench.SetAction(result => BenchCommand.Run(new(result.GetRequiredValue(filter))));
 
-return new RootCommand("Marindel's developer tool.") { check, shots, bench }.Parse(args).Invoke();
+var minutes = new Argument<int>("MINUTES") { Description = "Of simulated play" };
+var seed = new Argument<int>("SEED") { Description = "Odd seeds begin as a rich player of a high level", DefaultValueFactory = _ => 1 };
+var soak = new Command("soak", "Play at random, and fail on any error, NaN, stuck window, lost item or leak") { minutes, seed };
+soak.SetAction(result => SoakCommand.Run(result.GetRequiredValue(minutes), result.GetRequiredValue(seed)));
+
+var kills = new Argument<int>("COUNT") { DefaultValueFactory = _ => 200 };
+var kill = new Command("kill", "Kill a game that keeps saving, at random moments, and fail if it then does not load") { kills };
+kill.SetAction(result => KillCommand.Run(result.GetRequiredValue(kills)));
+
+var keepSaving = new Command(KillCommand.VictimCommand) { folder };
+keepSaving.Hidden = true;
+keepSaving.SetAction(result => KillCommand.KeepSaving(result.GetRequiredValue(folder).FullName));
+
+return new RootCommand("Marindel's developer tool.") { check, shots, bench, soak, kill, keepSaving }.Parse(args).Invoke();

@@ -10,17 +10,14 @@ namespace Marindel.Dev;
 internal sealed class Stage : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("marindel-dev-");
-    private readonly World world;
+    private readonly GraphicsDevice? device;
+    private World world;
 
     public Stage(GraphicsDevice? device)
     {
-        world = new World(Clock);
+        this.device = device;
         Input = new SimulatedInput(() => Frames());
-        UserFolders.Current = UserFolders.Inside(folder.FullName);
-        if (device is not null)
-            Graphics.Use(device);
-        Screen.Resize(1280, 720, 1);
-        Wiring.RegisterContent();
+        world = StartWorld();
     }
 
     public ManualClock Clock { get; } = new();
@@ -75,9 +72,27 @@ internal sealed class Stage : IDisposable
         return bitmap;
     }
 
+    /// <summary>Quits, and starts an empty world on the same clock and folders.</summary>
+    public void Restart()
+    {
+        world.Dispose();
+        world = StartWorld();
+    }
+
     public void Dispose()
     {
         world.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private World StartWorld()
+    {
+        var started = new World(Clock);
+        UserFolders.Current = UserFolders.Inside(folder.FullName);
+        if (device is not null)
+            Graphics.Use(device);
+        Screen.Resize(1280, 720, 1);
+        Wiring.RegisterContent();
+        return started;
     }
 }

@@ -27,7 +27,7 @@ public static class Vectors
 
         public Vector2 XZ => new(vector.X, vector.Z);
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         /// <summary>Some unit vector at a right angle to this one.</summary>
         public Vector3 AnyPerpendicular =>
@@ -61,7 +61,7 @@ public static class Vectors
         /// <summary>Of length one, or zero for a vector shorter than <see cref="Epsilon"/>.</summary>
         public Vector2 Normalized => vector.Length() is var length and > Epsilon ? vector / length : Vector2.Zero;
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y);
 
         /// <summary>Turned a quarter anticlockwise.</summary>
         public Vector2 Perpendicular => new(-vector.Y, vector.X);

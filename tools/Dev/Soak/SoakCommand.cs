@@ -1,0 +1,12 @@
+namespace Marindel.Dev.Soak;
+
+/// <summary>Lets a random player loose on the whole game.</summary>
+internal static class SoakCommand
+{
+    public static int Run(int minutes, int seed)
+    {
+        using var runner = new JobRunner(withGraphics: true);
+        runner.Run($"soak {seed}", stage => Console.WriteLine(new SoakRun(stage, seed).Play(TimeSpan.FromMinutes(minutes))));
+        return runner.ExitCode;
+    }
+}
