@@ -44,8 +44,8 @@ public static partial class Ui
     public static Button TileButton(Artwork icon, Wording caption, float width = 148, float height = 124, ControlStyle? style = null)
     {
         Image image = Icon(icon, height * 0.45f);
-        Text label = SmallLabel(caption).Centered().With(text => text.FontSize = 24);
-        Shape face = Face(Column(image, label).Gap(Theme.Space.Tiny).Pad(Theme.Space.Small, Theme.Space.Tiny).Size(width, height)
+        Text label = SmallLabel(caption).Centered().Height(height * 0.35f).With(text => text.FontSize = 24);
+        Shape face = Face(Column(image, label).Gap(0).Pad(new Insets(Left: 8, Right: 8, Top: 10, Bottom: 4)).Size(width, height)
             .With(column => column.ChildAlignment = Anchor.Center));
         var look = new ControlLook { Face = face, Style = style ?? Theme.Control.Quiet, Icon = image, Label = label };
         return Dress(face, new Button(), look, image, label);

@@ -36,7 +36,7 @@ public static partial class Ui
     /// <summary>Room for the scrollbar, and for the shadows and focus rings that the mask would cut.</summary>
     private static Insets ScrollPadding(Axis axis) => axis == Axis.Vertical
         ? new Insets(Theme.Space.Small, ScrollbarThickness + Theme.Space.Small, Theme.Space.Small, Theme.Space.Medium)
-        : new Insets(Theme.Space.Large, Theme.Space.Large, Theme.Space.Small, ScrollbarThickness + Theme.Space.Medium);
+        : new Insets(Theme.Space.Huge, Theme.Space.Huge, Theme.Space.Small, ScrollbarThickness + Theme.Space.Medium);
 
     private static ScrollRect Scroller(Axis axis, Component content)
     {

@@ -44,6 +44,13 @@ public sealed class ProgressBar : BindingBaseNoElementBasedOnKey
 
     public void OnClick() => GameExchange.ToUI.OnUIButtonClicked(definition.Reports);
 
+    /// <summary>What changed while the reading was hidden, such as a loaded game's balance, is no news.</summary>
+    protected override void DisableInternal()
+    {
+        base.DisableInternal();
+        oldValue = null;
+    }
+
     protected override void ApplyBoundValues()
     {
         double value = CompoundDataBinding.GetFromBinding<ExtendedSliderBindingData?>(null)?.Value ?? 0;

@@ -1,3 +1,4 @@
+using Tessmar.Host.Rendering;
 using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using TessmarV2.Infrastructure;
@@ -10,6 +11,9 @@ namespace TessmarV2.MR3.UI.Windows;
 /// <summary>An article's thumbnail on sunlit water, with the level that it needs. A locked one lies in the dark, under a padlock.</summary>
 public sealed class ArticlePicture : HostBehaviourExtensionBase
 {
+    /// <summary>The share of a thumbnail that is left empty on each side.</summary>
+    private const float ThumbnailMargin = 0.04f;
+
     private static readonly Color Shade = Color.Hex(0x6F8FB0);
 
     private Shape water = null!;
@@ -33,13 +37,17 @@ public sealed class ArticlePicture : HostBehaviourExtensionBase
     {
         // A background is a picture in itself, and fills the frame.
         bool fills = article.ItemType == ItemTypes.Background;
-        thumbnail.Sprite = article.Icon;
+        thumbnail.Sprite = fills ? WithoutMargin(article.Icon) : article.Icon;
         thumbnail.Fit = fills ? ImageFit.Cover : ImageFit.Contain;
         thumbnail.CornerRadius = fills ? Theme.Surface.Showcase.Radius : 0;
         thumbnail.RectTransform.Stretch(fills ? 0 : Theme.Space.Tiny);
         thumbnail.Tint = article.IsLocked ? Color.Lerp(Shade, Color.White, 0.45f) : Color.White;
         water.Tint = article.IsLocked ? Shade : Color.White;
         level.SetAmount(article.Level);
+        level.SceneObject.SetActive(article.Level > 0);
         padlock.SetActive(article.IsLocked);
     }
+
+    private static Sprite? WithoutMargin(Sprite? sprite) =>
+        sprite is null ? null : new Sprite(sprite.Texture, sprite.Rect.Inflate(-sprite.Rect.Width * ThumbnailMargin), sprite.Pivot);
 }
