@@ -27,4 +27,6 @@ public enum PopupWindowTypes
     ColorSelect = 22,
     GiftSentReward = 23,
     BabyOrAdultSelection = 24,
+    SavedGames = 25,
+    Leaderboards = 26,
 }

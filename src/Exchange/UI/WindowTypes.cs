@@ -59,4 +59,6 @@ public enum WindowTypes
     RememberOrderGame = 57,
     School = 58,
     DemoAquaSelection = 60,
+    SavedGamesPopup = 61,
+    LeaderboardsPopup = 62,
 }

@@ -7,6 +7,8 @@ public sealed class NoConsentRequired : IConsentSdk
 {
     public ConsentStatus Status => ConsentStatus.NotRequired;
 
+    public ConsentChoice? Choice => null;
+
     public void UpdateInformation(Action<bool> onDone) => onDone(true);
 
     public void LoadForm(Action<bool> onDone) => onDone(false);

@@ -5,6 +5,9 @@ public interface IConsentSdk
 {
     ConsentStatus Status { get; }
 
+    /// <summary>None until the player has filled the form in.</summary>
+    ConsentChoice? Choice { get; }
+
     void UpdateInformation(Action<bool> onDone);
 
     void LoadForm(Action<bool> onDone);

@@ -13,7 +13,7 @@ public sealed class SocialUser : ISocialUser
         PlatformId = profile.Id;
         UserName = profile.Name;
         if (!string.IsNullOrEmpty(profile.PictureUrl))
-            ThreadingHandler.Instance.StartRoutine(PictureDownload.Load(profile.PictureUrl, SetImage));
+            ThreadingHandler.Instance.StartRoutine(WebDownload.Picture(profile.PictureUrl, SetImage));
     }
 
     public event Action? OnImageChanged;
@@ -37,8 +37,11 @@ public sealed class SocialUser : ISocialUser
     /// <summary>The user of a network where nobody is signed in.</summary>
     public static SocialUser Nobody() => new(SocialNetworks.None, new UserProfile("", ""));
 
-    public void SetImage(Texture2D image)
+    public void SetImage(Texture2D? image)
     {
+        if (image is null)
+            return;
+
         Image = image;
         ImageAsSprite = new Sprite(image);
         OnImageChanged?.Invoke();

@@ -90,14 +90,11 @@ public sealed partial class AdServices
         GameExchange.ToUI.RequestLongOperation(new LongOperationDetails(() => Later.After(PauseAfterNoteSeconds, goOn)), transparent: true);
     });
 
-    private static void OnSurveyEarnedMoney(int amount, SurveyTypes network)
+    private static void PayWithMessage(int cowries, string source)
     {
-        if (amount >= 1)
-            PayWithMessage(amount, $"Survey: {network}");
+        if (cowries >= 1)
+            Pay(cowries, source, text => MessageWindow.ShowOkay(MessageWindow.CongratulationsTitle, text));
     }
-
-    private static void PayWithMessage(int cowries, string source) =>
-        Pay(cowries, source, text => MessageWindow.ShowOkay(MessageWindow.CongratulationsTitle, text));
 
     private static void Pay(int cowries, string source, Action<string> announce)
     {

@@ -107,7 +107,7 @@ public sealed partial class AdServices(OutsideServices outside) : DataExchangeTo
             Survey = new(surveys, networks)
             {
                 SurveyAvailabilityChangedDelegate = survey => Bindings.UpdateAdsSurveyAvailable(survey.AvailableAndConsiderAsSurvey, survey.Reward),
-                EarnedMoneyDelegate = OnSurveyEarnedMoney,
+                EarnedMoneyDelegate = (amount, network) => PayWithMessage(amount, $"Survey: {network}"),
             },
             RealWorld = new(realWorldRewards, networks) { AvailabilityChangedDelegate = has => Bindings.UpdateRealWorldAwardAvailable(has) },
         };

@@ -99,14 +99,19 @@ internal sealed class InterstitialSchedule
 
         secondsWithoutAd = 0;
         if (SettingsHandler.Instance.AdSettings?.Interstitial is not { } interstitials || !interstitials.HasAny())
+        {
+            HouseAd.Random()?.ShowAsInterstitial();
             return;
+        }
 
         isShowing = true;
         GameExchange.ToServices.AnalyticsHandler.LogCrashLog(breadcrumb);
-        interstitials.ShowNextAvailable((_, _) =>
+        interstitials.ShowNextAvailable((shown, _) =>
         {
             CountPlay();
             isShowing = false;
+            if (!shown)
+                HouseAd.Random()?.ShowAsInterstitial();
         });
     }
 }

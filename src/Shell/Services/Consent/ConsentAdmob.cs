@@ -34,17 +34,31 @@ public sealed class ConsentAdmob(IConsentSdk sdk)
 
     private static Action<bool> OnMainThread(Action<bool> handle) => succeeded => Later.NextFrame(() => handle(succeeded));
 
-    private static void Answer(bool agreed)
+    private static void Answer(ConsentChoice choice, bool overrideEarlierAnswers)
     {
         var consent = GameExchange.ToServices.Consent;
-        foreach (ConsentInfo purpose in new[] { consent.PersonalizedAds, consent.PlayerInsightsAndCrashes })
+        Record(consent.PersonalizedAds, choice.PersonalizedAds);
+        Record(consent.PlayerInsightsAndCrashes, choice.Insights);
+
+        void Record(ConsentInfo purpose, bool agreed)
         {
+            if (purpose.State != ConsentAnswers.Default && !overrideEarlierAnswers)
+                return;
+
             if (agreed)
                 purpose.OptingIn(AnswerText);
             else
                 purpose.OptingOut(AnswerText);
         }
     }
+
+    /// <summary>What holds for a purpose that the player has never answered for.</summary>
+    private ConsentChoice? PresumedChoice() => sdk.Status switch
+    {
+        ConsentStatus.NotRequired => new ConsentChoice(PersonalizedAds: true, Insights: true),
+        ConsentStatus.Required => new ConsentChoice(PersonalizedAds: false, Insights: false),
+        _ => sdk.Choice,
+    };
 
     private void UpdateInformationIfNeeded()
     {
@@ -58,7 +72,8 @@ public sealed class ConsentAdmob(IConsentSdk sdk)
             if (!succeeded)
                 return;
 
-            Answer(agreed: sdk.Status != ConsentStatus.Required);
+            if (PresumedChoice() is { } presumed)
+                Answer(presumed, overrideEarlierAnswers: false);
             if (sdk.Status is ConsentStatus.Required or ConsentStatus.Obtained)
                 LoadFormIfNeeded();
         }));
@@ -87,8 +102,8 @@ public sealed class ConsentAdmob(IConsentSdk sdk)
             form = Progress.Missing;
             sdk.ShowForm(OnMainThread(succeeded =>
             {
-                if (succeeded)
-                    Answer(agreed: true);
+                if (succeeded && sdk.Choice is { } choice)
+                    Answer(choice, overrideEarlierAnswers: true);
             }));
         }
 

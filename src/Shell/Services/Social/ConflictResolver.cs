@@ -20,32 +20,15 @@ internal sealed class ConflictResolver(CloudConflictDelegate? decide, ResultErro
             return;
         }
 
-        Read(conflict.OwnData, "Error extracting own data.", own => Read(conflict.OtherData, "Error extracting server data.", other =>
-            decide(own, other, () => conflict.ResolveTo(conflict.OwnData), () => conflict.ResolveTo(conflict.OtherData), Cancel)));
-    }
+        conflict.OwnData.Decode(own => conflict.OtherData.Decode(other => Ask(own, other), GiveUp), GiveUp);
 
-    private void Read(IDataFromCloud copy, string reasonIfEmpty, Action<CloudDataBase> next)
-    {
-        GameExchange.ToLogic.RequestDataFromCloudSave(copy.GameData, new ResultCallback<CloudDataBase>(OnRead, GiveUp));
-
-        void OnRead(CloudDataBase game)
-        {
-            if (game.Metadata is null)
-            {
-                GiveUp(errorType.GetMessage(reasonIfEmpty), errorType);
-                return;
-            }
-
-            // The game is dated when it is read, which would not tell the two apart.
-            if (copy.Metadata.Features.HasFlag(CloudMetadataFeatures.Timestamp))
-                game.Metadata.TimeInUtcTicks = copy.Metadata.TimeStamp.ToUniversalTime().Ticks;
-            next(game);
-        }
+        void Ask(CloudDataBase own, CloudDataBase other) =>
+            decide(own, other, () => conflict.ResolveTo(conflict.OwnData), () => conflict.ResolveTo(conflict.OtherData), Cancel);
     }
 
     private void GiveUp(string message, ResultErrorTypes kind)
     {
         Cancel();
-        GameExchange.ToUI.RequestShowErrorMessage(kind, message);
+        GameExchange.ToUI.RequestShowErrorMessage(errorType, errorType.GetMessage(message));
     }
 }

@@ -33,6 +33,7 @@ public sealed class Hud : HostBehaviourExtensionBase
             overlays =
             [
                 Intro.Create(),
+                ViewFriendTank.Create(),
                 StartupOverlay.Create(),
             ],
         };

@@ -23,7 +23,7 @@ public static class ItemLists
 
     public static ItemList<GiftBase> Gifts { get; } = new("GiftedItems");
 
-    public static ItemList<GiftPrototypeBase> Giftable { get; } = new("GiftableItems");
+    public static ItemList<GiftPrototypeBase> Giftable { get; } = new("GiftableItems") { PairsItems = true };
 
     public static ItemList<StorageItemBase> Storage { get; } = new("StorageItems");
 

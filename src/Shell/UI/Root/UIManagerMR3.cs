@@ -60,6 +60,7 @@ public sealed class UIManagerMR3 : Singleton<UIManagerMR3>
         DataBinding.SetupIfRequired();
         BackKeyHandler.Instance.PushOwnHandler(OnBackPressed);
         services.InitOnAwake();
+        SocialBinding.SetupBinding();
         services.AnalyticsHandler.LogCrashLog("UIManager services awake finish");
 
         EventManager.Instance.AddListener(WindowManager.EventWindowManagerViewBlocked, DataExchange.ToLogic.OnUIFullyHidesView);

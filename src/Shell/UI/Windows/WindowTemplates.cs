@@ -9,6 +9,9 @@ public static class WindowTemplates
     public static void Register()
     {
         PleaseWaitWindow.Register();
+        SocialWindows.Register();
+        ScrollingItemAd.Register();
+        FullscreenWindowTypes.AquaSelection.Register(AquaSelectWindow.Build);
         PopupWindowTypes.Message.Register(MessageWindow.Build);
         FullscreenWindowTypes.Shop.Register(ShopWindow.Build);
         PopupWindowTypes.ShopInfo.Register(ShopInfoWindow.Build);

@@ -17,5 +17,5 @@ public class NotificationWithPicture : NotificationBase
     internal override bool IsReadyToBeShown => TexturePicture is not null;
 
     internal override void Prepare(Component host) =>
-        host.StartRoutine(PictureDownload.Load(UrlPicture, picture => TexturePicture = picture));
+        host.StartRoutine(WebDownload.Picture(UrlPicture, picture => TexturePicture = picture));
 }

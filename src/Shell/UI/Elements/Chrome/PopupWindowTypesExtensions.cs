@@ -33,6 +33,8 @@ public static class PopupWindowTypesExtensions
         [ColorSelect] = new(WindowTypes.ColorSelectPopup, "SelectColorWindow", "title.pickacolour"),
         [GiftSentReward] = new(WindowTypes.GiftSentRewardPopup, "GiftSentRewardWindow", "title.giftsent"),
         [BabyOrAdultSelection] = new(WindowTypes.BabyOrAdultSelectionPopup, "BabyOrAdultSelectionWindow", "title.babyoradult"),
+        [SavedGames] = new(WindowTypes.SavedGamesPopup, "SavedGamesWindow", "title.backups"),
+        [Leaderboards] = new(WindowTypes.LeaderboardsPopup, "LeaderboardsWindow", "title.leaderboards"),
     };
 
     public static void SetupBinding()

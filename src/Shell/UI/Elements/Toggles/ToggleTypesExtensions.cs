@@ -43,7 +43,7 @@ public static class ToggleTypesExtensions
             "toggle.allshadows", "shadow", false, (isOn, accept, _) => ChangeShadows(isOn ? ShadowsCreature : null, isOn, accept)),
         [ShadowsCreature] = new(
             "toggle.shadows", "shadow", true, (isOn, accept, _) => ChangeShadows(isOn ? null : ShadowsUnused, isOn, accept)),
-        [AutoBackup] = new("toggle.autobackup", "cloud", false, FollowBackupService),
+        [AutoBackup] = new("toggle.autobackup", "cloud", false, BackupFlows.SwitchAutoBackup),
     };
 
     public static void SetupBinding()
@@ -82,7 +82,4 @@ public static class ToggleTypesExtensions
         IsLinkingShadows.Value = false;
         GameExchange.ToLogic.OnShadowsChanged(ShadowTypesExtensions.FromBoolean(ShadowsCreature.GetBoundValue()));
     }
-
-    private static void FollowBackupService(bool isOn, Action accept, Action reject) =>
-        (GameExchange.ToServices.Social.Backup.IsAutoBackupEnabled() == isOn ? accept : reject)();
 }

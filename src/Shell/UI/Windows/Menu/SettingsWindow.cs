@@ -16,6 +16,7 @@ public sealed class SettingsWindow : MR3WindowFullscreen
     private static readonly Page[] Pages =
     [
         new("settings.general", "gear", GeneralPage),
+        new("social.profile.text", "person", ProfilePage.Build),
         new("settings.questions", "help", QuestionsPage),
         new("settings.more", "info", MorePage),
     ];
@@ -80,8 +81,11 @@ public sealed class SettingsWindow : MR3WindowFullscreen
             Buttons(
                 SecondaryButton(Key("menu.manual"), "document").OnClick(() => HelpServices.OpenManual()),
                 LongButton.Create(LongButtonTypes.OpenSupportCase),
-                LongButton.Create(LongButtonTypes.PrivacyPolicy),
-                LongButton.Create(LongButtonTypes.PrivacyCenter))),
+                LongButton.Create(LongButtonTypes.PrivacyPolicy)),
+            Buttons(
+                LongButton.Create(LongButtonTypes.PrivacyCenter),
+                LongButton.Create(LongButtonTypes.ConsentPersonalizedAds),
+                LongButton.Create(LongButtonTypes.ConsentPlayerInsightsAndCrashes))),
         Section(
             "settings.upkeep",
             Buttons(LongButton.Create(LongButtonTypes.RecomputeThumbnails), LongButton.Create(LongButtonTypes.StartNewGame, Theme.Control.Danger))),

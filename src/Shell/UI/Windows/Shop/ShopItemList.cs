@@ -14,7 +14,7 @@ public static class ShopItemList
 
     private static long PlayerLevel => UIManagerMR3.Instance.DataBinding.Level;
 
-    private static bool ShowsAds => Templates.Contains(ShopAdRow.TemplatePath) && GameExchange.ToServices.Ads.ShowShopAdsToUsers;
+    private static bool ShowsAds => GameExchange.ToServices.Ads.ShowShopAdsToUsers && HouseAd.AnyAvailable;
 
     /// <param name="useCase">Chooses the page.</param>
     /// <param name="aquarium">The tank that purchases are for.</param>

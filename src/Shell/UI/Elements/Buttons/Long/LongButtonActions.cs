@@ -1,6 +1,6 @@
+using TessmarV2.Infrastructure;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.DataExchange.Details;
-using TessmarV2.Infrastructure;
 using TessmarV2.MR3.Services;
 using TessmarV2.MR3.Services.Consent;
 using TessmarV2.MR3.UI.Windows;
@@ -26,6 +26,9 @@ internal static class LongButtonActions
             () => GameExchange.ToUI.RequestLongOperation(new LongOperationDetails(() => Later.OrNow(ConfigureWallpaper)), true),
         InstagramAllImages when NativeCodeHelper.PhotoNetworkAddress.Length > 0 => () =>
             NativeCodeHelper.OpenInstagramWithTag(GameExchange.ToServices.Network.ExternalSettings.GetPhotoExhibitionDetails().HashTag),
+        OpenSupportCase when LinkOptions.Current.Support.Length > 0 => SupportCaseHelper.Open,
+        ConsentPersonalizedAds => () => ConsentWindow.Open(ConsentTypes.PersonalizedAds),
+        ConsentPlayerInsightsAndCrashes => () => ConsentWindow.Open(ConsentTypes.PlayerInsightsAndCrashes),
         PrivacyCenter => ConsentAdmob.ShowConsentForm,
         PrivacyPolicy => UIManagerMR3.OpenPrivacyPolicy,
         StartNewGame => () => MessageWindow.Open(MessageWindow.YesNo(

@@ -92,11 +92,13 @@ public static class LongButtonTypesExtensions
         [ConsentPersonalizedAds] = new(Click.ConsentPersonalizedAds, "person", "button.personalisedads")
         {
             Highlight = Spot.LongConsentPersonalizedAds,
+            EnableBinding = new(BindingKeys.AreConsentsNeeded),
             Needs = PopupWindowTypes.Consent.GetPrefabName(),
         },
         [ConsentPlayerInsightsAndCrashes] = new(Click.ConsentPlayerInsightsAndCrashes, "chart", "button.statisticsandcrashreports")
         {
             Highlight = Spot.LongConsentPlayerInsightsAndCrashes,
+            EnableBinding = new(BindingKeys.AreConsentsNeeded),
             Needs = PopupWindowTypes.Consent.GetPrefabName(),
         },
         [PrivacyCenter] = new(Click.PrivacyCenter, "shield", "button.privacychoices")

@@ -1,5 +1,6 @@
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Windows;
+using TessmarV2.Social;
 using static TessmarV2.MR3.UI.Elements.RoundButtonTypes;
 
 namespace TessmarV2.MR3.UI.Elements;
@@ -13,6 +14,7 @@ internal static class RoundButtonActions
         Gravel => () => GameExchange.ToLogic.RequestRecomputeGravel(new ResultCallback(onError: UIManagerMR3.ShowError)),
         CatchGame or CatchGameHUD => OpenCatchGame,
         ExhibitionInCamera => null,
+        TakeScreenshot => () => ShareHelper.TakeScreenshot(ScreenshotFormat.Jpg),
         _ => GameWindows.Opener(type.GetDefinition().Needs),
     };
 

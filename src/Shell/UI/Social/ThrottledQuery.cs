@@ -1,0 +1,39 @@
+using TessmarV2.Network;
+
+namespace TessmarV2.MR3.UI;
+
+/// <summary>A question that the server is spared for half an hour after it has answered it, and that is never asked twice at once.</summary>
+/// <param name="query">Reports whether it got an answer that is worth keeping.</param>
+public sealed class ThrottledQuery(Action<Action<bool>> query)
+{
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1800);
+
+    private DateTime lastAnswer;
+    private bool isRunning;
+    private bool runAgain;
+
+    // The embedded server needs no sparing, and a friend at the next desk should not have to wait.
+    private bool IsDue => NetworkHandler.Instance.Settings.Connection.IsInProcess || Time.UtcNow - lastAnswer >= Interval;
+
+    /// <param name="force">True when something has changed that the last answer, or the one under way, does not cover.</param>
+    public void Run(bool force)
+    {
+        if (isRunning)
+        {
+            runAgain |= force;
+        }
+        else if (force || IsDue)
+        {
+            (isRunning, runAgain) = (true, false);
+            query(OnDone);
+        }
+    }
+
+    private void OnDone(bool answered)
+    {
+        isRunning = false;
+        lastAnswer = answered ? Time.UtcNow : default;
+        if (runAgain)
+            Run(force: true);
+    }
+}

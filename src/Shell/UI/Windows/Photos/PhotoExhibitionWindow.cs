@@ -1,0 +1,60 @@
+using Tessmar.Host.Widgets;
+using Tessmar.Kit;
+using TessmarV2.Infrastructure;
+using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.UI.Elements;
+using TessmarV2.Network;
+using static Tessmar.Kit.Ui;
+
+namespace TessmarV2.MR3.UI.Windows;
+
+/// <summary>The photo competition: three featured photos, and how to take part.</summary>
+public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
+{
+    private const float OfflineNoteSeconds = 1;
+
+    private static readonly WorldLocal<CachedPhoto[]> Photos = new(() => [new(), new(), new()]);
+
+    public static PhotoExhibitionWindow Build()
+    {
+        var details = SocialBinding.Server.ExternalSettings.GetPhotoExhibitionDetails();
+        return FullscreenWindowCommons.Frame(
+            FullscreenWindowTypes.PhotoExhibition,
+            Grid(3, [.. Photos.Value.Select((photo, index) => Frame(photo, details.GetShortLinkUrl(index + 1)))]).Tall(),
+            Panel(
+                Label(Texts.Get("photoexhibition.current", details.CurrentDetails)).Ink(Theme.Gold),
+                Body(Texts.Get("photoexhibition.howto", details.HashTag)),
+                Row(Caption(Texts.Get("photoexhibition.last", details.LastDetails)).Wide(), LongButton.Create(LongButtonTypes.InstagramAllImages)))
+                .Gap(Theme.Space.Small))
+            .Build(new PhotoExhibitionWindow());
+    }
+
+    protected override void StartInternal()
+    {
+        base.StartInternal();
+        UIManagerMR3.Instance.DataBinding.UpdatePhotoCompetitionLastClicked(SocialBinding.Server.ExternalSettings.GetPhotoExhibitionDetails().Id);
+        if (!NetworkHandler.Instance.IsNetworkReachable())
+            Later.After(OfflineNoteSeconds, () => MessageWindow.ShowInfo("photoexhibition.offline.hint"));
+    }
+
+    private static Button Frame(CachedPhoto photo, string link)
+    {
+        photo.LoadIfNeeded(link);
+        Button card = CardButton(
+            Showcase(
+                Body().Centered().As(out Text replacement),
+                Picture().Cropped().With(image => image.CornerRadius = Theme.Surface.Showcase.Radius).As(out Image picture).Fill()).Tall(),
+            Label().OneLine().Centered().Height(Theme.Size.Icon).As(out Text author));
+        return card.OnTopClick(() => NativeCodeHelper.OpenInstagramWithMedia(photo.ShortLinkUrl, photo.MediaId))
+            .Add(new Subscription(listener => photo.Changed += listener, listener => photo.Changed -= listener, Redraw));
+
+        void Redraw()
+        {
+            picture.Sprite = photo.Sprite;
+            card.Interactable = photo.Sprite is not null;
+            author.Value = photo.Sprite is null ? "" : Texts.Get("photoexhibition.author", photo.Author);
+            replacement.Hidden(photo.Sprite is not null).Value =
+                Texts.Get(photo.IsLoading ? "pleasewait.text" : link == "" ? "photoexhibition.initial" : "photoexhibition.offline");
+        }
+    }
+}
