@@ -42,9 +42,13 @@ public static class Wiring
     }
 
     /// <summary>Loads the first scene. The world's folders and settings must be set, and its content registered.</summary>
-    public static void StartGame(FrontEnd frontEnd = default)
+    /// <param name="frontEnd">Which scene.</param>
+    /// <param name="replaceOutside">Puts other services, such as an ad network, in the place of the stand-ins.</param>
+    public static void StartGame(FrontEnd frontEnd = default, Func<OutsideServices, OutsideServices>? replaceOutside = null)
     {
-        SceneDefinition scene = frontEnd.Wallpaper ? WallpaperSetup.Create(frontEnd.SampleLogic) : GameScene.Create(frontEnd.SampleLogic);
+        SceneDefinition scene = frontEnd.Wallpaper
+            ? WallpaperSetup.Create(frontEnd.SampleLogic)
+            : GameScene.Create(frontEnd.SampleLogic, replaceOutside ?? (standIns => standIns));
         Scene.Register(Startup.Before(scene.Name));
         Scene.Register(scene);
         Scene.Load(0);

@@ -4,6 +4,7 @@ using Tessmar.Host.Input;
 using Tessmar.Host.Rendering;
 using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.Services;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Windows;
 using TessmarV2.UI.Window;
@@ -30,6 +31,9 @@ public sealed partial class GameDriver
     /// <summary>Runs after every frame; a test stops here at the first logged error.</summary>
     public Action? AfterFrame { get; init; }
 
+    /// <summary>For playing with other outside services than the stand-ins.</summary>
+    public Func<OutsideServices, OutsideServices>? ReplaceOutside { get; set; }
+
     /// <summary>What the HUD's readings show.</summary>
     public DataBindingManagerMR3 Readings => UIManagerMR3.Instance.DataBinding;
 
@@ -51,7 +55,7 @@ public sealed partial class GameDriver
     /// <summary>Starts the game, and returns as soon as the intro shows.</summary>
     public void Launch()
     {
-        Wiring.StartGame();
+        Wiring.StartGame(replaceOutside: ReplaceOutside);
         Until(() => UIManagerMR3.HasInstance && Readings.ShowsIntro);
     }
 

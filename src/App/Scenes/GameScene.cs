@@ -14,23 +14,25 @@ internal static class GameScene
 {
     private const string Name = "Marindel3";
 
-    public static SceneDefinition Create(bool sampleLogic) =>
-        sampleLogic ? new(Name, BuildSample) : new(Name, Build, Prepare: () => _ = GameCatalogue.Current);
+    public static SceneDefinition Create(bool sampleLogic, Func<OutsideServices, OutsideServices> replaceOutside) => new(
+        Name,
+        () => WithInterface(sampleLogic ? BuildSample() : Build(), replaceOutside(ConnectOutside())),
+        Prepare: sampleLogic ? null : () => _ = GameCatalogue.Current);
 
-    private static SceneObject[] Build()
+    private static DataExchangeToLogicBase Build()
     {
         ViewFactory.Install();
         var model = new SceneObject("Manager", active: false);
         model.Add(GameCatalogue.Current.CreateManager());
-        return WithInterface(model.AddComponent<DataExchangeToLogic>());
+        return model.AddComponent<DataExchangeToLogic>();
     }
 
-    private static SceneObject[] BuildSample() => WithInterface(SceneObject.Inactive("Sample logic").AddComponent<DataExchangeToLogicDummy>());
+    private static DataExchangeToLogicBase BuildSample() => SceneObject.Inactive("Sample logic").AddComponent<DataExchangeToLogicDummy>();
 
-    private static SceneObject[] WithInterface(DataExchangeToLogicBase logic)
+    private static SceneObject[] WithInterface(DataExchangeToLogicBase logic, OutsideServices outside)
     {
         var ui = new SceneObject("Interface", active: false);
-        ui.Add(new UIManagerMR3 { DataExchange = new DataExchangeImplementation(logic, ConnectOutside()) });
+        ui.Add(new UIManagerMR3 { DataExchange = new DataExchangeImplementation(logic, outside) });
         return [logic.SceneObject, ui];
     }
 
