@@ -21,6 +21,9 @@ public sealed class GameCatalogue
         items.Read<DecorationEntry>("decorations*.yaml");
         items.Read<PlantEntry>("plants.yaml");
         items.Read<FishEntry>("fish-*.yaml");
+        items.Read<JellyEntry>("jellies.yaml");
+        items.Read<SeahorseEntry>("seahorses.yaml");
+        items.Read<TurtleEntry>("turtles.yaml");
 
         // Last, since they name their furnishings.
         items.Read<TankEntry>("tanks.yaml");

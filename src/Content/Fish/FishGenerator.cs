@@ -14,10 +14,10 @@ public static class FishGenerator
         FishGfxData data = FishRecordBuilder.Build(shape);
         data.Name = id;
         data.SchoolingId = id.Aggregate(0, (hash, letter) => unchecked(hash * 31 + letter));
-        data.MeshResourcePath = Offer($"Fish/{id}/Mesh", () => FishMeshBuilder.Fit(shape));
-        data.BodyTextureResourcePath = Offer($"Fish/{id}/Body", () => FishTextures.PaintBody(shape));
-        data.FinTextureResourcePath = Offer($"Fish/{id}/Fins", () => FishTextures.PaintFins(shape));
-        data.BodyMergeTextureResourcePath = Offer($"Fish/{id}/Merge", () => FishTextures.PaintMerge(shape));
+        data.MeshResourcePath = LazyAssets.Offer($"Fish/{id}/Mesh", () => FishMeshBuilder.Fit(shape));
+        data.BodyTextureResourcePath = LazyAssets.Offer($"Fish/{id}/Body", () => FishTextures.PaintBody(shape));
+        data.FinTextureResourcePath = LazyAssets.Offer($"Fish/{id}/Fins", () => FishTextures.PaintFins(shape));
+        data.BodyMergeTextureResourcePath = LazyAssets.Offer($"Fish/{id}/Merge", () => FishTextures.PaintMerge(shape));
         return data;
     }
 
@@ -25,19 +25,8 @@ public static class FishGenerator
     {
         if (!Resources.Contains(CommonFishMeshData.ResourcePath))
         {
-            Offer(CommonFishMeshData.ResourcePath, FishMeshBuilder.BuildCommon);
+            LazyAssets.Offer(CommonFishMeshData.ResourcePath, FishMeshBuilder.BuildCommon);
             Resources.Register(FishTriangleInfo.ResourcePath, FishTopology.Instance.FinTriangles);
         }
-    }
-
-    private static string Offer(string path, Func<Asset> create)
-    {
-        Resources.Register(path, () =>
-        {
-            Asset asset = create();
-            asset.Name = path;
-            return asset;
-        });
-        return path;
     }
 }

@@ -23,6 +23,9 @@ public sealed class ViewFactory : IViewFactory
         RectAquarium => New<RectAquariumGfx>("Aquarium Rect"),
         RoundAquarium => New<RoundAquariumGfx>("Aquarium Round"),
         Creature { CreatureType: CreatureType.Fish } => FishGfx.Create(),
+        Creature { CreatureType: CreatureType.Turtle } => TurtleGfx.Create(),
+        Creature { Prototype.GfxData: SeahorseGfxData } => SeahorseGfx.Create(),
+        Creature { CreatureType: CreatureType.Jellyfish } => New<JellyGfx>("Jelly"),
         Gravel => New<GravelGfx>("Gravel"),
         Background => New<BackgroundGfx>("Background"),
         Logic.Plant => New<PlantGfx>("Plant"),
@@ -47,6 +50,9 @@ public sealed class ViewFactory : IViewFactory
     internal static (ItemGfx View, ThumbLightConfig Lights)? CreateForThumbnail(ItemPt prototype) => prototype switch
     {
         CreaturePt { CreatureType: CreatureType.Fish } => (FishGfx.Create(), ThumbLightConfig.Fish),
+        CreaturePt { CreatureType: CreatureType.Turtle } => (New<TurtleGfx>("Turtle-Thumb"), ThumbLightConfig.Fish),
+        CreaturePt { CreatureType: CreatureType.Seahorse } => (New<SeahorseGfx>("Seahorse-Thumb"), ThumbLightConfig.Fish),
+        CreaturePt { CreatureType: CreatureType.Jellyfish } => (New<JellyGfx>("Jelly-Thumb"), ThumbLightConfig.Fish),
         PlantPt => (New<PlantGfx>("Plant-Thumb"), ThumbLightConfig.Decoration),
         DecorationPt => (New<DecorationGfx>("Deco-Thumb"), ThumbLightConfig.Decoration),
         _ => null,

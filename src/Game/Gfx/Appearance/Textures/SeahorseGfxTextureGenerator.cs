@@ -5,12 +5,13 @@ namespace Marindel3.Gfx;
 /// <summary>Renders the texture of bred and recoloured seahorses.</summary>
 internal static class SeahorseGfxTextureGenerator
 {
-    private const int Size = 256;
+    private const int Width = 128;
+    private const int Height = 768;
 
     public static Texture2D GetRecoloredTexture(SeahorseGfxData source, GfxRecolorParameter recolor)
     {
         using var borrowed = new BorrowedTextures(source);
-        return TexturePass.Render(Size, TexturePass.HueOffset(source.LoadedTexture, recolor.HueOffset));
+        return TexturePass.Render(Width, Height, TexturePass.HueOffset(source.LoadedTexture, recolor.HueOffset));
     }
 
     /// <summary>Null when a parent has no merge texture.</summary>
@@ -24,6 +25,6 @@ internal static class SeahorseGfxTextureGenerator
 
         Material pass =
             TexturePass.GuidedCombine(TexturePass.FishCombineWithAlpha, a.LoadedTexture, b.LoadedTexture, mergeA, mergeB, mix.ShaderPass);
-        return TexturePass.Render(Size, pass);
+        return TexturePass.Render(Width, Height, pass);
     }
 }

@@ -47,9 +47,11 @@ internal static class TexturePass
     }
 
     /// <summary>Draws the passes over one another into a new square texture, which belongs to the caller.</summary>
-    public static Texture2D Render(int size, params ReadOnlySpan<Material> passes)
+    public static Texture2D Render(int size, params ReadOnlySpan<Material> passes) => Render(size, size, passes);
+
+    public static Texture2D Render(int width, int height, params ReadOnlySpan<Material> passes)
     {
-        RenderTexture target = RenderTexture.GetTemporary(size, size);
+        RenderTexture target = RenderTexture.GetTemporary(width, height);
         foreach (Material pass in passes)
         {
             Graphics.Blit(null, target, pass);

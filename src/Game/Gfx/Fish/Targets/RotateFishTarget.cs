@@ -17,13 +17,19 @@ public sealed class RotateFishTarget(Vector3 position, Vector3 direction) : Swim
     {
         swimSpeed = Chance.Range(0.05f, 0.2f);
         rotateSpeed = Chance.Range(0.2f, 0.4f) * (fish.SmallFishFactor + 1f);
+        return new RotateFishTarget(fish.CenterTransform.Position, DrawHeading(0.2f));
+    }
+
+    /// <summary>A nearly level direction, not of unit length, that rises or falls by at most the given amount.</summary>
+    public static Vector3 DrawHeading(float mostRise)
+    {
         Vector3 direction;
         do
         {
-            direction = new Vector3(Chance.Range(-1f, 1f), Chance.Range(-0.2f, 0.2f), Chance.Range(-1f, 1f));
+            direction = new Vector3(Chance.Range(-1f, 1f), Chance.Range(-mostRise, mostRise), Chance.Range(-1f, 1f));
         }
         while (Math.Max(MathF.Abs(direction.X), MathF.Abs(direction.Z)) < MathF.Abs(direction.Y));
-        return new RotateFishTarget(fish.CenterTransform.Position, direction);
+        return direction;
     }
 
     public override void PositionReached()

@@ -1,0 +1,37 @@
+using Tessmar.Host.Rendering;
+
+namespace Marindel.Dev.Benchmarks;
+
+/// <summary>Building and drawing a full jelly tank, and a reef with turtles and seahorses.</summary>
+internal sealed class SwimmerBenchmark : IBenchmark
+{
+    private const int Frames = 120;
+
+    public string Name => "swimmers";
+
+    public IEnumerable<(string Name, double Value)> Run(Stage stage)
+    {
+        GraphicsDevice device = Graphics.Device!;
+        foreach (string plan in new[] { "jelly", "swimmers" })
+        {
+            yield return ($"{plan}_build_ms", Measure.Milliseconds(() => stage.Show(plan, seconds: 0)));
+            stage.Seconds(20);
+            yield return ($"{plan}_frame_ms", Measure.MedianMilliseconds(Draw, Frames));
+
+            TimeSpan driver = device.DriverTime;
+            double total = Measure.Milliseconds(() =>
+            {
+                for (int i = 0; i < Frames; i++)
+                    Draw();
+            });
+            yield return ($"{plan}_frame_cpu_ms", (total - (device.DriverTime - driver).TotalMilliseconds) / Frames);
+            yield return ($"{plan}_frame_alloc_bytes", Measure.AllocatedBytes(Draw, Frames));
+        }
+
+        void Draw()
+        {
+            stage.Step();
+            device.Finish();
+        }
+    }
+}
