@@ -9,7 +9,7 @@ public sealed class HandOver
 
     private byte[] lastData = [];
 
-    public static string FilePath => Path.Combine(UserFolders.Current.Data, "wallpaper.data");
+    public static string FilePath => Path.Combine(UserFolders.Current.Data, "handed-over-tanks.bin");
 
     public (byte[] Data, WallpaperReadResults Result) ReadDataInWallpaper()
     {
