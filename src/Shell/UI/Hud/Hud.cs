@@ -2,6 +2,7 @@ using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using TessmarV2.Infrastructure;
 using TessmarV2.MR3.DataBinding;
+using TessmarV2.MR3.UI.Windows;
 using TessmarV2.UI.Events;
 using TessmarV2.UI.General;
 using TessmarV2.UI.Window;
@@ -33,8 +34,9 @@ public sealed class Hud : HostBehaviourExtensionBase
             overlays =
             [
                 Intro.Create(),
-                ViewFriendTank.Create(),
                 StartupOverlay.Create(),
+                ViewDemoTank.Create(),
+                ViewFriendTank.Create(),
             ],
         };
         return Layer(
@@ -78,6 +80,7 @@ public sealed class Hud : HostBehaviourExtensionBase
             Stack(RoundButton.Create(Gravel, MainButtonSize)).OnlyWhile(BindingKeys.EditDecoMode))
             .Gap(Theme.Space.Small).Align(Anchor.BottomLeft).Pin(Anchor.BottomLeft, Margin, Theme.Space.Small),
         Row(
+            TileButton("menu", Key("creatureinfo.list")).OnClick(CreatureInfoWindow.ShowFishSelector).OnlyWhile(BindingKeys.EditFishMode),
             RectButton.Create(RectButtonTypes.Feed),
             RectButton.Create(RectButtonTypes.EditFish),
             RectButton.Create(RectButtonTypes.EditDeco),

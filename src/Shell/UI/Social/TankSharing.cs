@@ -13,13 +13,11 @@ namespace TessmarV2.MR3.UI;
 public static class TankSharing
 {
     private const int RandomTankAttempts = 3;
-    private const float SceneChangeSeconds = 0.5f;
 
     public static void ChooseTankToPublish()
     {
         var tanks = GameExchange.ToLogic.GetAllTanks(GetAllTanksUseCases.FullListNeeded, null, null);
-        if (AquaSelectionList.ApplyOrShowEmptyInfo(tanks, Confirm, showPublicationTime: true))
-            AquaSelectWindow.Open();
+        AquaSelectWindow.Choose(tanks, Confirm, showPublicationTime: true);
 
         static void Confirm(AquariumBase tank) =>
             MessageWindow.ShowOkay(MessageWindow.InfoTitle, Texts.Get("social.publishedtanks.publish.note"), () => PublishTank(tank));
@@ -57,18 +55,11 @@ public static class TankSharing
 
         UIManagerMR3.Instance.Hud.Overlay<ViewFriendTank>().SetVisit(tank, friend);
         bindings.UpdateHudVisibility(HudVisibilities.ViewFriendTank);
-        GameExchange.ToLogic.RequestPlayPublishedTank(tank, isRandom: friend is null, new ResultCallback(CoverSceneChange, (message, type) =>
+        GameExchange.ToLogic.RequestPlayPublishedTank(tank, isRandom: friend is null, new ResultCallback(VisitOverlay.Arrive, (message, type) =>
         {
             bindings.UpdateHudVisibility(HudVisibilities.AllVisible);
             UIManagerMR3.ShowError(message, type);
         }));
-    }
-
-    private static void CoverSceneChange()
-    {
-        WindowManager.Instance.CloseAllWindows();
-        GameExchange.ToUI.RequestLongOperation(
-            new LongOperationDetails(() => Later.After(SceneChangeSeconds, GameExchange.ToUI.LongOperationFinished)), transparent: true);
     }
 
     /// <summary>The server may pick a tank that this version cannot read, so an empty answer is worth another try.</summary>

@@ -9,6 +9,17 @@ public static class WindowTemplates
     public static void Register()
     {
         PleaseWaitWindow.Register();
+        EquipmentInfoWindow.Register();
+        FullscreenWindowTypes.AquaList.Register(AquaListWindow.Build);
+        FullscreenWindowTypes.AquaInfo.Register(AquaInfoWindow.Build);
+        FullscreenWindowTypes.DemoAquaSelection.Register(DemoAquaSelectWindow.Build);
+        PopupWindowTypes.CreatureInfo.Register(CreatureInfoWindow.Build);
+        PopupWindowTypes.RelationshipInfo.Register(RelationshipInfoWindow.Build);
+        PopupWindowTypes.BabyOrAdultSelection.Register(BabyOrAdultSelectionWindow.Build);
+        FullscreenWindowTypes.CreaturesInTankList.Register(CreaturesInTankListWindow.Build);
+        FullscreenWindowTypes.Breed.Register(BreedWindow.Build);
+        FullscreenWindowTypes.Recolor.Register(RecolorWindow.Build);
+        FullscreenWindowTypes.Collection.Register(CollectionWindow.Build);
         SocialWindows.Register();
         ScrollingItemAd.Register();
         FullscreenWindowTypes.AquaSelection.Register(AquaSelectWindow.Build);

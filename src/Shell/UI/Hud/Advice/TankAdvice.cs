@@ -19,7 +19,8 @@ public static class TankAdvice
     {
         FishHungry or SickSoonFood => StartFeeding,
         FishReadyToBreed => Open(FullscreenWindowTypes.Breed),
-        ChangeWater or ChangeWaterSoon or SickSoonWater or Sick => () => ShowTank(tank),
+        ChangeWater or ChangeWaterSoon or SickSoonWater => () => AquaInfoWindow.Open(tank),
+        Sick => () => TankCare.DoHeal(tank),
         HealthValue or SickSoonHealth => ShowUnhealthyMessage,
         FishReadyToBreedButNoTankSpaceHasWetStorage => Open(FullscreenWindowTypes.Storage),
         FishReadyToBreedButNoTankSpaceCannotGetWetStorage when tank.Creatures is [var first, ..] =>
@@ -39,10 +40,4 @@ public static class TankAdvice
 
     private static void StartFeeding() => GameExchange.ToLogic.RequestAlterFeedModeTo(
         true, new ResultCallback(() => GameExchange.ToUI.RequestFeedMode(true), UIManagerMR3.ShowError));
-
-    private static void ShowTank(AquariumBase tank)
-    {
-        UIManagerMR3.Instance.DataBinding.UpdateBinding<AquariumBase?>(tank, FullscreenWindowTypes.AquaInfo.GetBindingName());
-        FullscreenWindowTypes.AquaInfo.OpenIfAvailable();
-    }
 }

@@ -38,6 +38,7 @@ public sealed class EditDecoHud : HostBehaviourExtensionBaseWithUpdate
             RotateButton(EditDecoRotateX, deco => deco.RequestRotateStartX, deco => deco.RequestRotateEndX),
             RotateButton(EditDecoRotateZ, deco => deco.RequestRotateStartZ, deco => deco.RequestRotateEndZ),
             RectButton.Create(EditDecoStacking),
+            RectButton.Create(EditDecoMove).Handle(hud.OnClickMove),
             RectButton.Create(EditDecoRemove).Handle(hud.OnClickRemove),
             RectButton.Create(EditDecoUnselectItem),
             RectButton.Create(RectButtonTypes.Help).Handle(() => GameExchange.ToUI.Help.OnHelpButtonClicked(HelpTopic)))
@@ -70,18 +71,6 @@ public sealed class EditDecoHud : HostBehaviourExtensionBaseWithUpdate
         return button;
     }
 
-    private static void Sell(DecoBase sold)
-    {
-        ItemPrototypeBase prototype = sold.ItemPrototype;
-        void OnSold()
-        {
-            AnalyticsHelper.LogItemSold(prototype, fromStorage: false);
-            GameExchange.ToLogic.CurrentTank?.SelfBinding.InvokeOnChange();
-        }
-
-        GameExchange.ToLogic.RequestSellItem(sold, new ResultCallback(OnSold, UIManagerMR3.ShowError));
-    }
-
     private void Select(DecoBase? edited)
     {
         deco = edited;
@@ -96,14 +85,16 @@ public sealed class EditDecoHud : HostBehaviourExtensionBaseWithUpdate
         enabler.SetEnabled(edited is not null);
     }
 
+    private void OnClickMove()
+    {
+        if (deco is not null)
+            ItemMove.Offer(deco, GetAllTanksUseCases.MoveDeco);
+    }
+
     private void OnClickRemove()
     {
         // The panel takes a moment to fade after a sale.
-        if (deco is not { } sold)
-            return;
-
-        MessageWindow.ConfirmOrProceed(sold.IsGift
-            ? MessageWindow.GetParameterConfirmSellGift(() => Sell(sold), ToggleTypes.SellDeco)
-            : MessageWindow.GetParameterConfirmSell(sold.SellFor, () => Sell(sold), ToggleTypes.SellDeco));
+        if (deco is not null)
+            ItemSale.Offer(deco, ToggleTypes.SellDeco);
     }
 }

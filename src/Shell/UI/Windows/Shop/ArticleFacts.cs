@@ -35,7 +35,8 @@ public sealed class ArticleFacts : HostBehaviourExtensionBase
     {
         CreaturePrototypeBase creature =>
         [
-            DarkIcon.Fact(DarkIconTypes.Size, Key("shopinfo.adultin"), TimeLeapButton(creature), Label(creature.AdultInSecondsAsText)),
+            DarkIcon.Fact(DarkIconTypes.Size, Key("shopinfo.adultin"), TimeLeapButton(creature.GetAdultInSecondsTimeLeapAsText),
+                Label(creature.AdultInSecondsAsText)),
             DarkIcon.Fact(DarkIconTypes.Breed, Key("shopinfo.breedsevery"), Label(creature.BreedIntervalInSecondsAsText)),
         ],
         FilterPrototypeBase filter =>
@@ -60,12 +61,12 @@ public sealed class ArticleFacts : HostBehaviourExtensionBase
             _ => Theme.Foam,
         }));
 
-    private static Button TimeLeapButton(CreaturePrototypeBase creature) =>
+    internal static Button TimeLeapButton(Func<float, string> timeToGrowUp) =>
         IconButton("fast-forward", Key("timeleap.header"), 56).OnClick(() =>
     {
         float factor = GameExchange.ToServices.Network.ExternalSettings.GetTimeLeapFactor();
         MessageWindow.ShowOkay(new LocalizedString("timeleap.header"),
-            Texts.Get("timeleap.description", factor, creature.GetAdultInSecondsTimeLeapAsText(factor)));
+            Texts.Get("timeleap.description", factor, timeToGrowUp(factor)));
     });
 
     private static Text Amount(string key, string number) =>

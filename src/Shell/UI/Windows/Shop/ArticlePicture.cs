@@ -14,7 +14,8 @@ public sealed class ArticlePicture : HostBehaviourExtensionBase
     /// <summary>The share of a thumbnail that is left empty on each side.</summary>
     private const float ThumbnailMargin = 0.04f;
 
-    private static readonly Color Shade = Color.Hex(0x6F8FB0);
+    /// <summary>The tint of whatever is out of the player's reach.</summary>
+    internal static readonly Color Shade = Color.Hex(0x6F8FB0);
 
     private Shape water = null!;
     private Image thumbnail = null!;
@@ -31,6 +32,15 @@ public sealed class ArticlePicture : HostBehaviourExtensionBase
                 .AsObject(out picture.padlock));
         picture.water = showcase.GetComponent<Shape>()!;
         return showcase.Attach(picture);
+    }
+
+    /// <summary>What the player owns is never locked, and may have colours of its own.</summary>
+    public void Show(ItemBase owned)
+    {
+        Show(owned.ItemPrototype);
+        thumbnail.Sprite = owned.Icon;
+        thumbnail.Tint = water.Tint = Color.White;
+        padlock.SetActive(false);
     }
 
     public void Show(ItemPrototypeBase article)

@@ -8,10 +8,9 @@ using static Tessmar.Kit.Ui;
 namespace TessmarV2.MR3.UI.Windows;
 
 /// <summary>The tanks that one friend has published. They appear as they arrive.</summary>
-public sealed class PublishedAquaSelectWindow : MR3WindowFullscreen
+public sealed class PublishedAquaSelectWindow : ShelfWindow
 {
     private FullscreenWindowCommons commons = null!;
-    private ItemScroller2 list = null!;
     private SceneObject noMatches = null!;
     private Text reason = null!;
     private FriendItemBase? friend;
@@ -21,10 +20,9 @@ public sealed class PublishedAquaSelectWindow : MR3WindowFullscreen
         var window = new PublishedAquaSelectWindow();
         return FullscreenWindowCommons.Frame(
             FullscreenWindowTypes.PublishedAquaSelection,
-            Stack(
-                TankCard.List(ItemLists.PublishedAquaSelection).As(out window.list),
-                EmptyNote.Create("tank", Heading(Key("title.publishedtanks")), Body().As(out window.reason)).AsObject(out window.noMatches))
-                .Tall())
+            window.TankShelf(
+                ItemLists.PublishedAquaSelection,
+                EmptyNote.Create("tank", Heading(Key("title.publishedtanks")), Body().As(out window.reason)).AsObject(out window.noMatches)))
             .As(out window.commons).Build(window);
     }
 
@@ -46,12 +44,6 @@ public sealed class PublishedAquaSelectWindow : MR3WindowFullscreen
         commons.SetHeader(new DirectString(Texts.Get("social.publishedtanks.of", friend.Name)));
         friend.SelfBinding.RegisterChangeListener(ShowTanks);
         ShowTanks();
-    }
-
-    public override void CloseInternal()
-    {
-        base.CloseInternal();
-        list.RememberPosition();
     }
 
     protected override void DestroyInternal()

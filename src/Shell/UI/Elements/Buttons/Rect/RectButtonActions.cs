@@ -25,12 +25,12 @@ internal static class RectButtonActions
         EditDecoStacking =>
             () => Switch(type, (wanted, done) => GameExchange.ToLogic.DecorationCurrentlyEdited?.RequestStacking(wanted, done), null),
         EditDecoUnselectItem => GameExchange.ToLogic.RequestResetDecorationCurrentlyEdited,
-        NextCreatureInfo => Raise("CreatureInfoWindow.Next"),
-        PreviousCreatureInfo => Raise("CreatureInfoWindow.Previous"),
-        NextFilterInfo => Raise("FilterInfoWindow.Next"),
-        PreviousFilterInfo => Raise("FilterInfoWindow.Previous"),
-        NextAquaInfo => Raise("AquaInfoWindow.Next"),
-        PreviousAquaInfo => Raise("AquaInfoWindow.Previous"),
+        NextCreatureInfo => Raise(CreatureInfoWindow.EventClickNext),
+        PreviousCreatureInfo => Raise(CreatureInfoWindow.EventClickPrevious),
+        NextFilterInfo => Raise(EquipmentInfoWindow.EventClickNext),
+        PreviousFilterInfo => Raise(EquipmentInfoWindow.EventClickPrevious),
+        NextAquaInfo => Raise(AquaInfoWindow.EventClickNext),
+        PreviousAquaInfo => Raise(AquaInfoWindow.EventClickPrevious),
         >= SaltwaterFilterShop and <= TankFilterShop => Check(type),
         _ when RectButtonLists.Languages.Contains(type) => Check(type),
         _ when type.GetDefinition().Shape == RectButtonShapes.Filter =>

@@ -11,6 +11,9 @@ internal static class RoundButtonActions
     public static Action? For(RoundButtonTypes type) => type switch
     {
         Shop or ShopHUD => () => ShopItemList.Open(ShopUseCase.ManualOpen, GameExchange.ToLogic.CurrentTank),
+        TankInfo => () => AquaInfoWindow.Open(GameExchange.ToLogic.CurrentTank),
+        Doctor => () => TankCare.DoHeal(GameExchange.ToLogic.CurrentTank),
+        Water => () => TankCare.DoWaterChange(GameExchange.ToLogic.CurrentTank),
         Gravel => () => GameExchange.ToLogic.RequestRecomputeGravel(new ResultCallback(onError: UIManagerMR3.ShowError)),
         CatchGame or CatchGameHUD => OpenCatchGame,
         ExhibitionInCamera => null,

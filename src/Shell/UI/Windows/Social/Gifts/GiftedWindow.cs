@@ -73,23 +73,10 @@ public sealed class GiftedWindow : MR3WindowFullscreen
         noMatches.SetActive(gifts.Count == 0);
     }
 
-    private void ChooseTank(GiftBase gift)
-    {
-        var tanks = GameExchange.ToLogic.GetAllTanks(GetAllTanksUseCases.MoveGift, gift.ItemPrototype, gift);
-        if (AquaSelectionList.ApplyOrShowEmptyInfo(tanks, Move, Store))
-            AquaSelectWindow.Open(() => Store(onlyTest: false, new ResultCallback()));
-
-        void Move(AquariumBase tank) => gift.RequestMove(tank, new ResultCallback(() => OnMoved(tank), UIManagerMR3.ShowError));
-
-        void Store(bool onlyTest, ResultCallback test) => AquaSelectWindow.DoPutIntoStorage(
-            gift, onlyTest ? test.OnSuccess : () => OnMoved(null), onlyTest ? test.OnError : UIManagerMR3.ShowError, onlyTest);
-    }
+    private void ChooseTank(GiftBase gift) => ItemMove.Offer(gift, GetAllTanksUseCases.MoveGift, OnMoved);
 
     private void OnMoved(AquariumBase? target)
     {
-        AquaSelectWindow.CloseIfOpen();
-        GameExchange.ToLogic.CurrentTank?.SelfBinding.InvokeOnChange();
-        target?.SelfBinding.InvokeOnChange();
         UIManagerMR3.Instance.DataBinding.UpdateToast(target is null ? Texts.Get("gift.stored") : Texts.Get("gift.placed", target.GivenName));
         Refresh();
     }
