@@ -57,6 +57,8 @@ public abstract class WorldTest : IDisposable
         World = StartWorld();
     }
 
+    protected void ThrowIfAnyError() => errors.ThrowIfAny();
+
     /// <summary>Claims the errors logged so far that contain a text; there must be one.</summary>
     protected void ExpectError(string text) => errors.Expect(text);
 

@@ -41,6 +41,14 @@ public sealed partial class GameDriver
         Click(point);
     }
 
+    /// <summary>As on a slow machine, where the clicks are over before any request has been answered.</summary>
+    public void ClickWithinOneFrame(Component piece, int times = 1)
+    {
+        InputEvent[] click = [new InputEvent.PointerDown(Touch.MouseId, Reach(piece)), new InputEvent.PointerUp(Touch.MouseId)];
+        Input.Send([.. Enumerable.Repeat(click, times).SelectMany(events => events)]);
+        Settle();
+    }
+
     public void Hold(Component piece, float seconds)
     {
         Input.Down(Reach(piece));

@@ -45,11 +45,16 @@ public sealed partial class GameDriver
     public GameDriver Start()
     {
         Launch();
-        Until(() => Sees(Texts.Get("intro.play")));
+        PassIntro();
+        return this;
+    }
+
+    public void PassIntro()
+    {
+        Until(() => SeesKey("intro.play"));
         Wait(SettleSeconds);
         ClickKey("intro.play");
         Until(() => Readings.HudVisibility == HudVisibilities.AllVisible);
-        return this;
     }
 
     /// <summary>Starts the game, and returns as soon as the intro shows.</summary>

@@ -12,7 +12,7 @@ namespace TessmarV2.MR3.UI.Windows;
 public sealed class HelpWindow : MR3WindowPartialScreen
 {
     private const float SinglePageWidth = 1000;
-    private const float CornerPageWidth = 800;
+    private const float CornerPageWidth = 780;
     private const float TallestPage = 860;
     private const float PictureHeight = 300;
 

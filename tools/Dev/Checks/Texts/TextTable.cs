@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using TessmarV2.Localisation;
+using TessmarV2.MR3.UI;
 
 namespace Marindel.Dev.Checks.Texts;
 
@@ -50,6 +51,8 @@ internal sealed partial class TextTable
             return "not of the form \"key = text\"";
         if (!Entries.TryAdd(key, text))
             return $"\"{key}\" is defined twice";
-        return IsValidFormat(text) ? null : $"\"{key}\" has a lone brace";
+
+        // A help page that is a table is never formatted.
+        return HelpMessageContentTable.TryParse(text) is not null || IsValidFormat(text) ? null : $"\"{key}\" has a lone brace";
     }
 }

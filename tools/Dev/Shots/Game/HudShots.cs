@@ -16,8 +16,9 @@ internal sealed class HudShots : IShotSource
         .. From("loading", ShowLoadingScreen),
         .. From("intro", ShowIntro),
         .. Of("hud", _ => { }),
-        .. Of("hud-feed", game => game.Click(RectButtonTypes.Feed)),
-        .. Of("hud-inspect", game => game.Click(RectButtonTypes.EditFish)),
+        .. Of("hud-feed", game => WithFish(game, RectButtonTypes.Feed)),
+        .. Of("hud-inspect", game => WithFish(game, RectButtonTypes.EditFish)),
+        .. Of("hud-decoration", game => game.SelectDecoration(out _)),
         .. Of("hud-decorate", game => game.Click(RectButtonTypes.EditDeco)),
         .. Of("hud-knock", game => game.Click(RectButtonTypes.KnockMode)),
         .. Of("hud-night", game => game.Click(RectButtonTypes.DayNight)),
@@ -25,6 +26,7 @@ internal sealed class HudShots : IShotSource
         .. Of("settings", game => game.Open(RoundButtonTypes.Settings)),
         .. Of("settings-questions", game => OpenSettings(game, "settings.questions")),
         .. Of("settings-more", game => OpenSettings(game, "settings.more")),
+        .. Of("shop", game => game.Click(RoundButtonTypes.ShopHUD)),
         .. Of("message", game => game.Back()),
         .. Of("help", game => ShowHelp(game, HelpButtonTypes.Shop)),
         .. Of("help-table", game => ShowHelp(game, HelpButtonTypes.CreatureInfoPopup)),
@@ -43,6 +45,16 @@ internal sealed class HudShots : IShotSource
     {
         game.Launch();
         game.Wait(3);
+    }
+
+    private static void WithFish(GameDriver game, RectButtonTypes mode)
+    {
+        for (int fish = 0; fish < 3; fish++)
+            game.Buy(RectButtonTypes.CreatureFilterShop);
+        game.Skip(TimeSpan.FromHours(20));
+        game.Wait(6);
+        game.CloseWindows();
+        game.Click(mode);
     }
 
     private static void OpenSettings(GameDriver game, string tabKey)

@@ -8,6 +8,9 @@ namespace TessmarV2.MR3.UI.Elements;
 /// <summary>Lies over the show tank while the pictures of the game are made, and then lets the player in.</summary>
 public sealed class Intro() : HudOverlay(HudVisibilities.IntroVisible)
 {
+    /// <summary>What the log says when the intro has been drawn, and when it can be left.</summary>
+    public const string ShownEntry = "The intro is on screen.", ReadyEntry = "The game is ready to play.";
+
     private const float ProgressWidth = 640;
 
     private SceneObject progress = null!;
@@ -15,6 +18,7 @@ public sealed class Intro() : HudOverlay(HudVisibilities.IntroVisible)
     private Slider meter = null!;
     private Text task = null!;
     private Text percent = null!;
+    private int framesShown;
     private bool isEnding;
 
     public static Intro Create()
@@ -35,6 +39,11 @@ public sealed class Intro() : HudOverlay(HudVisibilities.IntroVisible)
             return;
 
         IntroProgress state = GameExchange.ToLogic.GetIntroProgress();
+        if (++framesShown == 2)
+            Log.Info(ShownEntry);
+        if (state.IsReadyToPlay && !play.ActiveSelf)
+            Log.Info(ReadyEntry);
+
         meter.Value = state.RelativeProgress;
         task.Value = state.Text.ResolvedValue;
         percent.Value = state.ProgressText.ResolvedValue;

@@ -70,7 +70,10 @@ public sealed class SettingsWindow : MR3WindowFullscreen
                 ToggleElement.Create(Reflections),
                 ToggleElement.Create(ShowAquariumToDo),
                 ToggleElement.Create(ShowHudButtons))),
-        Section("settings.language", Grid(6, [.. RectButtonLists.Languages.Select(type => RectButton.Create(type).Height(Theme.Size.SmallControl))])));
+        Section("settings.language", Grid(6, [.. RectButtonLists.Languages.Select(LanguageButton)]).Gap(Theme.Space.Small)));
+
+    private static RectButton LanguageButton(RectButtonTypes type) =>
+        RectButton.Create(type).With(button => button.Button.Height(Theme.Size.SmallControl));
 
     private static LayoutGroup QuestionsPage() =>
         Section("settings.questions.title", Grid(3, [.. Questions.Select(type => ToggleElement.Create(type))]).Gap(Theme.Space.Large));

@@ -1,0 +1,119 @@
+using Marindel3.Gfx;
+using Tessmar.Host.Input;
+using Tessmar.Host.Rendering;
+using Tessmar.Host.Widgets;
+using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.UI;
+using TessmarV2.MR3.UI.Elements;
+
+namespace Marindel.Tests.Play.Shell;
+
+public sealed class HudTests : PlayTest
+{
+    [Fact]
+    public void The_modes_exclude_each_other()
+    {
+        List<HUDModes> modes = [];
+        Game.Readings.RegisterHudModeChangedListener(modes.Add, invokeOnRegister: false);
+        RectButtonTypes[] buttons = [RectButtonTypes.Feed, RectButtonTypes.EditDeco, RectButtonTypes.KnockMode, RectButtonTypes.EditFish];
+        foreach (RectButtonTypes button in buttons)
+        {
+            Game.Click(button);
+            Assert.Equal([button], buttons.Where(other => other.GetStateBindingValue() == RectButtonStates.Checked));
+        }
+
+        Game.Click(RectButtonTypes.EditFish);
+        Assert.Equal([HUDModes.Feed, HUDModes.EditDeco, HUDModes.Knock, HUDModes.EditFish], modes.Where(mode => mode != HUDModes.Default));
+        Assert.Equal(HUDModes.Default, Game.Readings.HudMode);
+    }
+
+    [Fact]
+    public void Night_and_the_view_follow_their_buttons_however_fast_they_are_pressed()
+    {
+        Game.Click(RectButtonTypes.DayNight);
+        Assert.Equal(DayNightModes.Night, Game.Readings.GetDayNightMode());
+
+        Selectable perspective = Game.Control(nameof(TankViewPerspective));
+        Game.ClickWithinOneFrame(perspective, times: 2);
+        Assert.Equal(TankViewPerspectives.Top, Game.Readings.GetTankViewPerspective());
+        Assert.True(Game.Readings.GetBoundValue<bool>("Game_ViewPerspectiveFront"));
+
+        Game.Wait(3);
+        Game.Click(perspective);
+        Assert.Equal(TankViewPerspectives.Front, Game.Readings.GetTankViewPerspective());
+    }
+
+    [Fact]
+    public void The_hud_folds_away_and_comes_back()
+    {
+        Game.Click(nameof(HudOpener));
+        Assert.False(Game.SeesKey("button.feed"));
+        Game.Wait(5);
+        Assert.Equal(HudStates.GameOpenerHidden, GameExchange.ToUI.GetHudState());
+
+        Game.ClickAt(0.5f, 0.5f);
+        Game.Click(nameof(HudOpener));
+        Game.Wait(6);
+        Assert.True(Game.SeesKey("button.feed"));
+    }
+
+    [Fact]
+    public void Clicks_and_the_wheel_over_the_interface_never_reach_the_tank()
+    {
+        Game.Click(RectButtonTypes.Feed);
+        Game.Wait(3);
+        Vector3 camera = Camera.Main!.Transform.Position;
+        float field = Camera.Main.FieldOfView;
+
+        ProgressBar coins = Game.Find<ProgressBar>(bar => bar.Type == ProgressBarTypes.Coins);
+        Game.Click(coins);
+        Game.Wheel(coins, 5);
+        Game.Back();
+        Game.ClickAt(0.1f, 0.7f);
+        Game.Input.Scroll(5);
+        Game.Back();
+        Assert.Equal((0, camera, field), (Flakes(), Camera.Main.Transform.Position, Camera.Main.FieldOfView));
+
+        Game.ClickAt(0.4f, 0.7f);
+        Assert.NotEqual(0, Flakes());
+        Game.Input.Scroll(5);
+        Game.Settle();
+        Assert.NotEqual((camera, field), (Camera.Main.Transform.Position, Camera.Main.FieldOfView));
+    }
+
+    [Fact]
+    public void Advice_stays_closed_until_it_changes_and_a_click_carries_it_out()
+    {
+        Game.Buy(RectButtonTypes.CreatureFilterShop);
+        while (Game.Tank.ToDo?.Type is not (AquariumToDoTypes.FishHungry or AquariumToDoTypes.SickSoonFood))
+            Game.Skip(TimeSpan.FromHours(4));
+        Game.Wait(3);
+        Game.CloseWindows();
+        string advice = Game.Tank.ToDo.Value.Text.ResolvedValue;
+
+        Game.Click(advice);
+        Assert.Equal(HUDModes.Feed, Game.Readings.HudMode);
+
+        Game.Click(Game.Find<AquariumToDoStrip>().GetComponentsInChildren<Button>().Last());
+        Game.Wait(5);
+        Assert.False(Game.Sees(advice));
+    }
+
+    [Fact]
+    public void Toasts_take_turns()
+    {
+        string[] toasts = ["one", "one", "two"];
+        Array.ForEach(toasts, Game.Readings.UpdateToast);
+        foreach (string toast in toasts)
+        {
+            Game.Wait(1.5f);
+            Assert.Equal([toast], Game.VisibleTexts.Intersect(toasts));
+            Game.Wait(1.8f);
+        }
+
+        Game.Wait(1);
+        Assert.False(Game.Sees("two"));
+    }
+
+    private static int Flakes() => Scene.FindAll<FoodGfx>().Count;
+}
