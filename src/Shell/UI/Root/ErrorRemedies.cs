@@ -21,7 +21,7 @@ public static class ErrorRemedies
     public static void ShowSkill(SkillTypes type)
     {
         if (GameExchange.ToLogic.GetSkill(type) is { } skill)
-            PopupWindowTypes.SkillDetails.OpenIfAvailable(skill);
+            PopupWindowTypes.SkillDetails.OpenOrBringForward(new SkillDetailsWindow.Parameter(skill));
     }
 
     private static void ShowSlot(QuickAccessSlotTypes slot, Func<AquariumBase, ItemBase?> itemOf)

@@ -27,6 +27,18 @@ public static class WindowTemplates
         FullscreenWindowTypes.Shop.Register(ShopWindow.Build);
         PopupWindowTypes.ShopInfo.Register(ShopInfoWindow.Build);
         PopupWindowTypes.StorageInfo.Register(StorageInfoWindow.Build);
+        FullscreenWindowTypes.Storage.Register(StorageWindow.Build);
+        FullscreenWindowTypes.Skills.Register(SkillWindow.Build);
+        PopupWindowTypes.SkillDetails.Register(SkillDetailsWindow.Build);
+        FullscreenWindowTypes.Achievements.Register(AchievementWindow.Build);
+        FullscreenWindowTypes.Chores.Register(ChoresWindow.Build);
+        FullscreenWindowTypes.Exchange.Register(ExchangeWindow.Build);
+        FullscreenWindowTypes.BlackMarket.Register(BlackMarketWindow.Build);
+        PopupWindowTypes.FreeMoney.Register(FreeMoneyWindow.Build);
+        FullscreenWindowTypes.Bonus.Register(BonusWindow.Build);
+        PopupWindowTypes.LevelUp.Register(LevelUpWindow.Build);
+        PopupWindowTypes.ColorSelect.Register(SelectColorWindow.Build);
+        FullscreenWindowTypes.CustomizeBackground2Colors.Register(CustomizeBackground2ColorsWindow.Build);
         PopupWindowTypes.HelpOneMessage.Register(HelpWindow.Build);
         PopupWindowTypes.HelpOneMessageOneImage.Register(HelpWindow.Build);
         PopupWindowTypes.HelpTwoMessages.Register(HelpWindow.Build);
