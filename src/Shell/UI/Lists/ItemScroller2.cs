@@ -67,6 +67,12 @@ public sealed class ItemScroller2 : BindingBaseNoElementBasedOnKey
         // Back from under another window, the same filling is only drawn afresh.
         bool scrolls = data.ApplyFirstIndex && !IgnoreApplyFirstIndex && data != shown;
         shown = data;
+        if (!scrolls && data.Items.Count == List.ItemCount)
+        {
+            RefillInPlace();
+            return;
+        }
+
         List.ResetItems(data.Items.Count);
         if (scrolls)
         {
@@ -78,6 +84,16 @@ public sealed class ItemScroller2 : BindingBaseNoElementBasedOnKey
     {
         float screenLength = List.RectTransform.Canvas?.RectTransform.Rect.Size[(int)List.View.Axis] ?? 0;
         return type == FirstIndexTypes.Last ? Math.Max(0, index - (int)(screenLength / (List.ItemSize + List.Spacing))) : index;
+    }
+
+    /// <summary>Leaves the rows standing, so that a press, a hover or a glide outlasts the refresh.</summary>
+    private void RefillInPlace()
+    {
+        foreach (RowHolder row in List.VisibleRows.Cast<RowHolder>())
+        {
+            row.View.OnCaching();
+            Fill(row);
+        }
     }
 
     private void Fill(RowHolder row) => row.View.Apply(shown!.Items[row.ItemIndex], shown);

@@ -1,5 +1,6 @@
 using Tessmar.Host.Widgets;
 using Tessmar.Kit;
+using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using static Tessmar.Kit.Ui;
 
