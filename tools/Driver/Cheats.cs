@@ -1,4 +1,5 @@
 using Marindel3.Logic;
+using TessmarV2.MR3.DataExchange;
 
 namespace Marindel.Driver;
 
@@ -22,4 +23,41 @@ public static class Cheats
     }
 
     public static void AddSkillPoints(int points) => Manager.Player.AddSkillPoints(points);
+
+    /// <summary>A level, plenty of money, and the celebration out of the way.</summary>
+    public static void Prosper(GameDriver game, int level)
+    {
+        ReachLevel(level);
+        game.Wait(8);
+        game.CloseWindows();
+        SetMoney(coins: 25_000, cowries: 400);
+        game.Frames(2);
+    }
+
+    /// <summary>Buys the shop's first few articles of a kind for the current tank.</summary>
+    public static List<ItemBase> Buy(GameDriver game, ItemTypes kind, int count)
+    {
+        List<ItemBase> bought = [];
+        foreach (ItemPrototypeBase article in GameExchange.ToLogic.GetShopItems(kind, game.Tank.WaterType).Take(count).ToList())
+        {
+            GameExchange.ToLogic.RequestBuyShopItem(
+                article, BuyShopItemParameterBase.None, game.Tank, new ResultCallback<ItemBase?>(item => bought.Add(item!), Refused), false);
+        }
+
+        game.Settle();
+        return bought;
+    }
+
+    public static void Store(GameDriver game, IEnumerable<ItemBase> items)
+    {
+        foreach (ItemBase item in items)
+            GameExchange.ToLogic.RequestPutIntoStorage(item, new ResultCallback<StorageItemBase?>(onError: Refused), onlyInvokeCallback: false);
+        game.Settle();
+    }
+
+    public static BackgroundPrototypeBase TwoColorBackground(GameDriver game) =>
+        GameExchange.ToLogic.GetShopItems(ItemTypes.Background, game.Tank.WaterType).OfType<BackgroundPrototypeBase>()
+            .First(background => background.CustomizationType == BackgroundCustomizationTypes.TwoColors);
+
+    private static void Refused(string message, ResultErrorTypes error) => Log.Error($"A cheat was refused: {error}, {message}");
 }

@@ -3,6 +3,7 @@ using Tessmar.Kit;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Lists;
+using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Windows;
 

@@ -3,7 +3,7 @@ using Tessmar.Kit;
 using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
-using TessmarV2.UI.DataBinding;
+using TessmarV2.UI.General;
 using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Windows;

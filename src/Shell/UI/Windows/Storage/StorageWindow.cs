@@ -4,7 +4,6 @@ using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Lists;
 using TessmarV2.UI.Texts;
-using TessmarV2.UI.Window;
 using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Windows;
@@ -89,17 +88,15 @@ public sealed class StorageWindow : MR3WindowFullscreen
         if (!IsTopMost)
             return;
 
-        WindowBase? tankChoice = null;
         IReadOnlyList<AquariumBase> tanks =
             GameExchange.ToLogic.GetAllTanks(GetAllTanksUseCases.MoveFromStorage, stored.Item.ItemPrototype, stored.Item);
-        if (AquaSelectionList.ApplyOrShowEmptyInfo(tanks, MoveTo))
-            tankChoice = FullscreenWindowTypes.AquaSelection.Open();
+        AquaSelectWindow.Choose(tanks, MoveTo);
 
         void MoveTo(AquariumBase tank) => stored.RequestMove(tank, new ResultCallback(() => OnMoved(tank), UIManagerMR3.ShowError));
 
         void OnMoved(AquariumBase tank)
         {
-            WindowManager.Instance.CloseTopMostNowOrLater(tankChoice!);
+            AquaSelectWindow.CloseIfOpen();
             tank.SelfBinding.InvokeOnChange();
             Fill(applyLeftIndex: false);
         }

@@ -1,5 +1,6 @@
 using Tessmar.Kit;
 using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.Services.Consent;
 using TessmarV2.MR3.UI.Elements;
 using static Tessmar.Kit.Ui;
 
@@ -21,7 +22,8 @@ public sealed class FreeMoneyWindow : MR3WindowPartialScreen
     {
         base.StartInternal();
         var consent = GameExchange.ToServices.Consent;
-        bool adsMayUseId = !consent.LastKnownConsentNeededState.AssumeNeeded() || consent.PersonalizedAds.State == ConsentStates.OptedIn;
+        bool adsMayUseId =
+            consent.LastKnownConsentNeededState != ConsentNeededStates.Needed || consent.PersonalizedAds.State == ConsentAnswers.OptedIn;
         if (adsMayUseId && !consent.HasIOSAdId)
             consent.RequestIOSAdIdIfNeeded();
     }
