@@ -47,6 +47,9 @@ void main()
     float alpha = body.a * (1.0 - 0.3 * vBell.z * (1.0 - vBell.x));
     alpha += (1.0 - alpha) * rim * 0.35;
     vec3 color = (body.rgb * alpha + (body.rgb * 0.6 + 0.4) * (rim * 0.24 + vBell.y * 0.2)) * vLight;
+#ifdef M_THUMBNAIL
+    color = min(color, body.rgb * alpha);   // a cut-out cannot hold added light, which would turn its hue
+#endif
 #ifdef M_NIGHT
     color += _IlumColor.rgb * (texture(_Ilum, vUv).rgb * 0.85 + rim * 0.4 + body.a * 0.1);
 #endif

@@ -64,6 +64,22 @@ public sealed class SwimmerLifeTests : ShownTankTest
         Assert.Equal(swimmer is TurtleGfx, widestGape > 20);
     }
 
+    [Theory]
+    [InlineData("reef", "turtleGreen")]
+    [InlineData("reef", "seahorseYellow")]
+    [InlineData("jelly", "jellyMoon")]
+    public void A_newcomer_comes_down_from_the_surface(string plan, string species)
+    {
+        CreatureGfx view = Show<CreatureGfx>(plan, 0, species)[0];
+        float surface = Tank.Gfx is RoundAquariumGfx ring ? ring.GfxData.Height : TankView.Dimension.Y;
+
+        view.MakeJustPurchased();
+        Assert.InRange(view.Transform.Position.Y, surface, surface + 2);
+        Seconds(view is JellyGfx ? 60 : 2);
+
+        Assert.InRange(view.Transform.Position.Y, 0, surface - 1);
+    }
+
     [Fact]
     public void A_sea_turtle_beats_both_flippers_as_mirror_images_and_stops_when_the_tank_is_paused()
     {

@@ -16,7 +16,7 @@ public sealed partial class JellyGfx : CreatureGfx
     /// <summary>In radii of the bell; any longer, and the bell would be tiny in its thumbnail.</summary>
     private const float LongestThumbnailTentacle = 2.8f;
 
-    private static readonly Quaternion ThumbnailPose = Quaternion.Euler(0, 0, 35) * Quaternion.Euler(-16, 0, 0);
+    private static readonly Quaternion ThumbnailPose = Quaternion.Euler(0, 0, 35) * Quaternion.Euler(-28, 0, 0);
 
     private readonly Material material = new(JellyShader);
 
