@@ -1,5 +1,6 @@
 using Marindel3.Logic;
 using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.UI;
 
 namespace Marindel.Driver;
 
@@ -23,6 +24,13 @@ public static class Cheats
     }
 
     public static void AddSkillPoints(int points) => Manager.Player.AddSkillPoints(points);
+
+    public static void Learn(SkillTypes type)
+    {
+        const int PlentyOfPoints = 20;
+        AddSkillPoints(PlentyOfPoints);
+        GameExchange.ToLogic.RequestGetSkill(GameExchange.ToLogic.GetSkill(type)!, new ResultCallback(onError: UIManagerMR3.ShowError));
+    }
 
     /// <summary>A level, plenty of money, and the celebration out of the way.</summary>
     public static void Prosper(GameDriver game, int level)

@@ -14,6 +14,8 @@ public sealed partial class GameDriver
         Click(RoundButtonTypes.ShopHUD);
         Click(shopFilter);
         Click(Find<ShopItem>(card => !card.ItemModel!.IsLocked));
+        if (PopupWindowTypes.BabyOrAdultSelection.IsTopMost())
+            Click(Find<MoneyElement>());
         while (TopWindow is MessageWindow)
             Confirm();
         Wait(2);

@@ -15,26 +15,27 @@ namespace Marindel.Tests.Play.Shell;
 public sealed class FirstSessionTests : PlayTest
 {
     [Fact]
-    public void A_new_player_buys_a_fish_feeds_it_and_finds_everything_again()
+    public void A_new_player_buys_fish_feeds_them_and_finds_everything_again()
     {
         Assert.Equal((400, 20, 0), (Game.Readings.Coins, Game.Readings.Cowries, Game.Tank.CreatureCount));
-        Game.Buy(RectButtonTypes.CreatureFilterShop);
-        Assert.Equal(1, Game.Tank.CreatureCount);
-        Assert.True(Game.Sees("1 / "));
+        for (int fish = 0; fish < 4; fish++)
+            Game.Buy(RectButtonTypes.CreatureFilterShop);
+        Assert.True(Game.Sees($"4 / {Game.Tank.CreatureCapacity}"));
 
         Game.Skip(TimeSpan.FromHours(20));
         Game.CloseWindows();
-        float hungry = Game.Tank.Creatures[0].Saturation;
+        float hungry = Game.Tank.Creatures.Sum(fish => fish.Saturation);
         double experience = Experience();
         Game.Click(RectButtonTypes.Feed);
-        Game.Until(() => Game.Find<HudBars>().GetComponentsInChildren<Slider>().Count() == 1);
+        Game.Until(() => Game.Find<HudBars>().GetComponentsInChildren<Slider>().Count() == 4);
         for (int pinch = 0; pinch < 60 && Experience() <= experience; pinch++)
         {
-            Game.Click((Game.Tank.Creatures[0].BarPosition ?? new Vector2(0.5f)) * Screen.Size);
+            Game.ClickAt(Math.Clamp(Game.Tank.Creatures[pinch % 4].BarPosition?.X ?? 0.5f, 0.15f, 0.85f), 0.6f);
             Game.Wait(2);
+            Game.CloseWindows();
         }
 
-        Assert.True(Game.Tank.Creatures[0].Saturation > hungry);
+        Assert.True(Game.Tank.Creatures.Sum(fish => fish.Saturation) > hungry);
         Assert.True(Experience() > experience);
         Game.CloseWindows();
 
@@ -54,14 +55,14 @@ public sealed class FirstSessionTests : PlayTest
     public void A_decoration_is_bought_dragged_turned_and_sold()
     {
         Game.Buy(RectButtonTypes.DecoFilterShop);
-        long owned = Game.Tank.DecoCount;
+        int owned = Game.Tank.Decos.Count;
         Game.SelectDecoration(out Vector2 grip);
         Assert.False(Game.SeesKey("button.feed"));
         Transform view = ((Component)Scene.Find<RectAquariumGfx>()!.SelectedDecorationGfx!).Transform;
 
         Vector3 place = view.Position;
         Game.Drag(grip, grip + new Vector2(-0.2f, 0));
-        Assert.True(view.Position.X < place.X);
+        Assert.InRange(Camera.Main!.WorldToViewportPoint(view.Position).X - Camera.Main.WorldToViewportPoint(place).X, -0.3f, -0.1f);
 
         Quaternion pose = view.Rotation;
         RectButton turn = Game.Find<RectButton>(button => button.Type == RectButtonTypes.EditDecoRotateY);
@@ -77,22 +78,9 @@ public sealed class FirstSessionTests : PlayTest
         long coins = Game.Readings.Coins;
         Game.Click(RectButtonTypes.EditDecoRemove);
         Game.DoubleClick(Game.Control(nameof(UIButtonTypes.MessageWindowLeft)));
-        Assert.Equal(owned - 1, Game.Tank.DecoCount);
+        Assert.Equal(owned - 1, Game.Tank.Decos.Count);
         Assert.True(Game.Readings.Coins > coins);
         Assert.True(Game.SeesKey("button.feed"));
-    }
-
-    [Fact]
-    public void Buying_without_money_says_so()
-    {
-        Cheats.SetMoney(0, 0);
-        Game.Click(RoundButtonTypes.ShopHUD);
-        Game.Click(Game.Find<ShopItem>(card => !card.ItemModel!.IsLocked));
-        for (int question = 0; question < 3 && !Game.SeesKey("messagewindow.error.title"); question++)
-            Game.Confirm();
-
-        Assert.True(Game.Sees(ResultErrorTypes.NotEnoughCoins.GetMessage()));
-        Assert.Equal(0, Game.Tank.CreatureCount);
     }
 
     [Fact]

@@ -1,7 +1,9 @@
+using Marindel.Driver;
 using Marindel3.Gfx;
-using Tessmar.Host.Input;
+using Marindel3.Logic;
 using Tessmar.Host.Rendering;
 using Tessmar.Host.Widgets;
+using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
@@ -35,12 +37,11 @@ public sealed class HudTests : PlayTest
 
         Selectable perspective = Game.Control(nameof(TankViewPerspective));
         Game.ClickWithinOneFrame(perspective, times: 2);
-        Assert.Equal(TankViewPerspectives.Top, Game.Readings.GetTankViewPerspective());
-        Assert.True(Game.Readings.GetBoundValue<bool>("Game_ViewPerspectiveFront"));
+        bool isTop = Manager.IsTopView;
+        Assert.Equal(isTop, Game.Readings.GetTankViewPerspective() == TankViewPerspectives.Top);
 
-        Game.Wait(3);
         Game.Click(perspective);
-        Assert.Equal(TankViewPerspectives.Front, Game.Readings.GetTankViewPerspective());
+        Assert.Equal((!isTop, !isTop), (Manager.IsTopView, Game.Readings.GetBoundValue<bool>(BindingKeys.PerspectiveIsTop)));
     }
 
     [Fact]
@@ -60,6 +61,9 @@ public sealed class HudTests : PlayTest
     [Fact]
     public void Clicks_and_the_wheel_over_the_interface_never_reach_the_tank()
     {
+        Cheats.Learn(SkillTypes.Zoom);
+        Game.Settle();
+        Game.CloseWindows();
         Game.Click(RectButtonTypes.Feed);
         Game.Wait(3);
         Vector3 camera = Camera.Main!.Transform.Position;

@@ -50,9 +50,11 @@ public sealed class ShopTests : PlayTest
     {
         ToggleTypes.BuyShopItem.SetBoundValue(false);
         Game.Click(RectButtonTypes.DecoFilterShop);
-        long expected = Game.Readings.Coins - Affordable.ItemModel!.BuyFor.Amount;
+        ShopItem card = Game.Find<ShopItem>(card => card.ItemModel is { IsLocked: false, BuyFor.Currency: Currencies.Coin } article
+            && article.GetBuyForOption() == ItemBuyForOptions.Standard);
+        long expected = Game.Readings.Coins - card.ItemModel!.BuyFor.Amount;
 
-        Game.DoubleClick(Affordable);
+        Game.DoubleClick(card);
 
         Assert.Equal(expected, Game.Readings.Coins);
     }
