@@ -49,7 +49,8 @@ public static class Cheats
         foreach (ItemPrototypeBase article in GameExchange.ToLogic.GetShopItems(kind, game.Tank.WaterType).Take(count).ToList())
         {
             GameExchange.ToLogic.RequestBuyShopItem(
-                article, BuyShopItemParameterBase.None, game.Tank, new ResultCallback<ItemBase?>(item => bought.Add(item!), Refused), false);
+                article, BuyShopItemParameterBase.None, game.Tank, new ResultCallback<ItemBase?>(item => bought.Add(item!), Refused),
+                    false);
         }
 
         game.Settle();
@@ -59,7 +60,8 @@ public static class Cheats
     public static void Store(GameDriver game, IEnumerable<ItemBase> items)
     {
         foreach (ItemBase item in items)
-            GameExchange.ToLogic.RequestPutIntoStorage(item, new ResultCallback<StorageItemBase?>(onError: Refused), onlyInvokeCallback: false);
+            GameExchange.ToLogic.RequestPutIntoStorage(
+                item, new ResultCallback<StorageItemBase?>(onError: Refused), onlyInvokeCallback: false);
         game.Settle();
     }
 

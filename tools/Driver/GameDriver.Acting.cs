@@ -113,13 +113,15 @@ public sealed partial class GameDriver
 
     public Selectable Control(string caption) => Find<Selectable>(control =>
         control.SceneObject.Name == caption
-        || control.GetComponentsInChildren<Text>().Any(text => text.Value == caption && text.GetComponentInParent<Selectable>() == control));
+        || control.GetComponentsInChildren<Text>()
+            .Any(text => text.Value == caption && text.GetComponentInParent<Selectable>() == control));
 
     /// <summary>Wheels the control into view if need be, and answers where it can be clicked.</summary>
     private Vector2 Reach(Component piece)
     {
         Selectable control = ControlOf(piece) ?? Fail<Selectable>($"{piece} is no control.");
-        for (int notch = 0; notch < MostNotches && AimAt(control) is null && control.GetComponentInParent<ScrollRect>() is { } list; notch++)
+        for (int notch =
+            0; notch < MostNotches && AimAt(control) is null && control.GetComponentInParent<ScrollRect>() is { } list; notch++)
         {
             Vector2 centre = list.RectTransform.ScreenRect.Center;
             Vector2 way = control.RectTransform.ScreenRect.Center - centre;

@@ -9,7 +9,8 @@ namespace Marindel.Driver;
 
 public sealed partial class GameDriver
 {
-    private static readonly Vector2[] AimingPoints = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
+    private static readonly Vector2[] AimingPoints =
+        [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
 
     /// <summary>What can be read in the top window or, without one, on the HUD.</summary>
     public IEnumerable<string> VisibleTexts => All<Text>().Where(IsReadable).Select(text => text.Value);
@@ -32,7 +33,8 @@ public sealed partial class GameDriver
     /// <summary>Whether a click can reach the control, or the first control inside it.</summary>
     public bool CanClick(Component control) => ControlOf(control) is { IsInteractable: true } target && AimAt(target) is not null;
 
-    private static Selectable? ControlOf(Component piece) => piece.GetComponentInChildren<Selectable>() ?? piece.GetComponentInParent<Selectable>();
+    private static Selectable? ControlOf(Component piece) =>
+        piece.GetComponentInChildren<Selectable>() ?? piece.GetComponentInParent<Selectable>();
 
     private static bool IsOnScreen(Component piece) =>
         new Rect(Vector2.Zero, Screen.Size).Contains(piece.RectTransform.ScreenRect.Center);
@@ -55,14 +57,16 @@ public sealed partial class GameDriver
         foreach (Vector2 share in AimingPoints)
         {
             Vector2 point = area.Min + share * area.Size;
-            if (new Rect(Vector2.Zero, Screen.Size).Contains(point) && EventSystem.Current.Raycast(point)?.GetComponentInParent<Selectable>() == control)
+            if (new Rect(Vector2.Zero, Screen.Size).Contains(point)
+                && EventSystem.Current.Raycast(point)?.GetComponentInParent<Selectable>() == control)
                 return point;
         }
 
         return null;
     }
 
-    private string Describe() => $"[{(UIManagerMR3.HasInstance ? TopWindow?.GetType().Name : null) ?? "no window"}] {string.Join(" | ", VisibleTexts)}";
+    private string Describe() =>
+        $"[{(UIManagerMR3.HasInstance ? TopWindow?.GetType().Name : null) ?? "no window"}] {string.Join(" | ", VisibleTexts)}";
 
     [DoesNotReturn]
     private T Fail<T>(string problem) => throw new InvalidOperationException($"{problem} On screen: {Describe()}");

@@ -32,7 +32,12 @@ public sealed class LaunchTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, Arguments, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
 
-        game.WaitUntil("it makes a sound", () => File.Exists(recording) && File.ReadAllBytes(recording).Distinct().Count() > 100);
+        game.WaitUntil("it makes a sound", () =>
+        {
+            // Where the intro's button appears; the tank behind it bubbles.
+            display.Operate("search --name ^Marindel$ mousemove --window %1 512 525 click 1");
+            return File.Exists(recording) && File.ReadAllBytes(recording).Distinct().Count() > 100;
+        });
 
         Assert.Equal(0, game.Terminate().ExitCode);
     }

@@ -35,6 +35,7 @@ public sealed class HudTests : PlayTest
         Game.Click(RectButtonTypes.DayNight);
         Assert.Equal(DayNightModes.Night, Game.Readings.GetDayNightMode());
 
+        Game.Click(RectButtonTypes.EditDeco);
         Selectable perspective = Game.Control(nameof(TankViewPerspective));
         Game.ClickWithinOneFrame(perspective, times: 2);
         bool isTop = Manager.IsTopView;
@@ -42,6 +43,9 @@ public sealed class HudTests : PlayTest
 
         Game.Click(perspective);
         Assert.Equal((!isTop, !isTop), (Manager.IsTopView, Game.Readings.GetBoundValue<bool>(BindingKeys.PerspectiveIsTop)));
+
+        Game.Click(RectButtonTypes.EditDeco);
+        Assert.Equal((false, TankViewPerspectives.Front), (Manager.IsTopView, Game.Readings.GetTankViewPerspective()));
     }
 
     [Fact]

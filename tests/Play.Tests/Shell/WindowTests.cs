@@ -16,7 +16,8 @@ public sealed class WindowTests : PlayTest
     public void A_confirmation_closes_itself_and_not_the_message_that_its_action_opened()
     {
         int bought = 0;
-        MessageWindow.Open(MessageWindow.GetParameterConfirmBuy(Money.Zero, () => MessageWindow.ShowOkay(MessageWindow.InfoTitle, $"Done {++bought}"), ToggleTypes.BuyShopItem));
+        MessageWindow.Open(MessageWindow.GetParameterConfirmBuy(Money.Zero, () =>
+            MessageWindow.ShowOkay(MessageWindow.InfoTitle, $"Done {++bought}"), ToggleTypes.BuyShopItem));
         Game.Settle();
         Game.Confirm();
         Assert.True(Game.Sees("Done 1"));
@@ -29,7 +30,8 @@ public sealed class WindowTests : PlayTest
     public void An_error_is_shown_once_and_its_close_action_runs_once_however_it_is_dismissed()
     {
         Game.Click(RoundButtonTypes.Menu);
-        Action[] ways = [Game.Confirm, () => Game.DoubleClick(Game.Find<RectButton>(button => button.Type == RectButtonTypes.ExitTopMostWindow)), BackTwice];
+        Action[] ways = [Game.Confirm, () =>
+            Game.DoubleClick(Game.Find<RectButton>(button => button.Type == RectButtonTypes.ExitTopMostWindow)), BackTwice];
         foreach (Action dismiss in ways)
         {
             int closes = 0;
@@ -81,7 +83,8 @@ public sealed class WindowTests : PlayTest
     public void A_long_operation_is_cancelled_once_and_survives_being_finished_twice()
     {
         int starts = 0, cancels = 0;
-        ToUI.RequestLongOperation(new(() => Interlocked.Increment(ref starts), () => Interlocked.Increment(ref cancels)), transparent: false);
+        ToUI.RequestLongOperation(
+            new(() => Interlocked.Increment(ref starts), () => Interlocked.Increment(ref cancels)), transparent: false);
         Game.Until(() => starts == 1);
         Game.Input.Press(Key.Escape);
         Game.Input.Press(Key.Escape);
@@ -100,7 +103,8 @@ public sealed class WindowTests : PlayTest
     public void Help_closes_by_its_button_or_a_click_beside_it_and_leaves_its_window_open()
     {
         Game.Open(RoundButtonTypes.Settings);
-        foreach (Action close in new Action[] { () => Game.DoubleClick(Game.Control(Texts.Get("help.close"))), () => Game.ClickAt(0.02f, 0.95f) })
+        foreach (Action close in new Action[] { () => Game.DoubleClick(Game.Control(Texts.Get("help.close"))), () =>
+            Game.ClickAt(0.02f, 0.95f) })
         {
             Game.Click(RectButtonTypes.Help);
             Assert.IsType<HelpWindow>(Game.TopWindow);
@@ -125,7 +129,8 @@ public sealed class WindowTests : PlayTest
         Game.Open(RoundButtonTypes.Settings);
         Game.Click(RectButtonTypes.LanguageTurkish);
         Game.Confirm();
-        Assert.Equal([RectButtonTypes.LanguageTurkish], RectButtonLists.Languages.Where(type => type.GetStateBindingValue() == RectButtonStates.Checked));
+        Assert.Equal([RectButtonTypes.LanguageTurkish],
+            RectButtonLists.Languages.Where(type => type.GetStateBindingValue() == RectButtonStates.Checked));
 
         RestartGame();
         Assert.Equal(SystemLanguage.Turkish, LocalisationHelper.CurrentLanguage);

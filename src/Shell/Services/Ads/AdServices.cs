@@ -106,10 +106,12 @@ public sealed partial class AdServices(OutsideServices outside) : DataExchangeTo
             },
             Survey = new(surveys, networks)
             {
-                SurveyAvailabilityChangedDelegate = survey => Bindings.UpdateAdsSurveyAvailable(survey.AvailableAndConsiderAsSurvey, survey.Reward),
+                SurveyAvailabilityChangedDelegate = survey =>
+                    Bindings.UpdateAdsSurveyAvailable(survey.AvailableAndConsiderAsSurvey, survey.Reward),
                 EarnedMoneyDelegate = (amount, network) => PayWithMessage(amount, $"Survey: {network}"),
             },
-            RealWorld = new(realWorldRewards, networks) { AvailabilityChangedDelegate = has => Bindings.UpdateRealWorldAwardAvailable(has) },
+            RealWorld =
+                new(realWorldRewards, networks) { AvailabilityChangedDelegate = has => Bindings.UpdateRealWorldAwardAvailable(has) },
         };
 
     private static void AskForConsent(string textId, Action onClose, float delay)

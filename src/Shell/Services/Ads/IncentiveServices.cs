@@ -37,7 +37,8 @@ public sealed class IncentiveServices : DataExchangeToServicesBase.IncentiveServ
 
         Money reward = Wallpaper.Reward;
         if (GameExchange.ToLogic.RequestRewardFromAd(reward))
-            MessageWindow.ShowOkay(MessageWindow.CongratulationsTitle, Texts.Get("wallpaper.rewarded", reward.AsStringWithCurrencyAndAmount()));
+            MessageWindow.ShowOkay(
+                MessageWindow.CongratulationsTitle, Texts.Get("wallpaper.rewarded", reward.AsStringWithCurrencyAndAmount()));
         AnalyticsHelper.LogIncentivePaidOut("IncentiveWallpaper: ", reward.Amount);
     }
 }

@@ -6,7 +6,9 @@ using TessmarV2.UI.Window;
 
 namespace TessmarV2.MR3.Services;
 
-/// <summary>Decides when an interstitial interrupts the game: after ten minutes of play at a quiet moment, and between school games.</summary>
+/// <summary>
+/// Decides when an interstitial interrupts the game: after ten minutes of play at a quiet moment, and between school games.
+/// </summary>
 internal sealed class InterstitialSchedule
 {
     private const double SecondsToAd = 600;
@@ -36,7 +38,8 @@ internal sealed class InterstitialSchedule
     private static DataBindingManagerMR3 Bindings => UIManagerMR3.Instance.DataBinding;
 
     private static bool ScreenAllowsAd => !WindowManager.Instance.IsAnyWindowOpen()
-        && (Bindings.HudVisibility.ShowAdsInOtherViews() || (Bindings.HudVisibility.ShowAdsInRealGame() && Bindings.HudMode != HUDModes.EditDeco));
+        && (Bindings.HudVisibility.ShowAdsInOtherViews()
+            || (Bindings.HudVisibility.ShowAdsInRealGame() && Bindings.HudMode != HUDModes.EditDeco));
 
     public void Begin()
     {

@@ -41,7 +41,8 @@ public sealed partial class DataExchangeToServicesImplementation
             return;
 
         if (!consent.InsightsConsent.HasConsent())
-            AnalyticsHandler.LogEvent("consent_insights_interstitial", AnalyticsHelper.EventDataFromString("state", $"{consent.InsightsConsent}"));
+            AnalyticsHandler.LogEvent(
+                "consent_insights_interstitial", AnalyticsHelper.EventDataFromString("state", $"{consent.InsightsConsent}"));
         Timing.Reset(Reminder);
     }
 }

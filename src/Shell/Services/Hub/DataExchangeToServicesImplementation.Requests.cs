@@ -51,7 +51,8 @@ public sealed partial class DataExchangeToServicesImplementation
     }
 
     public override void BlockTouches(bool block) =>
-        DataBindingManager.Instance.AddOrGet(InputHandler.BindingNameBlockAllInputBehindUI, false).DataBinding?.AsWritable().DataValue = block;
+        DataBindingManager.Instance.AddOrGet(InputHandler.BindingNameBlockAllInputBehindUI, false).DataBinding?.AsWritable().DataValue =
+            block;
 
     public override void OnWindowOpens(WindowTypes windowType) => Tutorial.OnWindowOpens(windowType);
 

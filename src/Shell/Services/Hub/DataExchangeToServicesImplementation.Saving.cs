@@ -68,7 +68,8 @@ public sealed partial class DataExchangeToServicesImplementation
         if (Bindings.ShowsIntro)
             Later.After(UpdateMessageRetrySeconds, ShowUpdateMessage);
         else
-            MessageWindow.Open(MessageWindow.Okay(MessageWindow.InfoTitle, Texts.Get("update.message.google")) with { TextAnchor = Anchor.Left });
+            MessageWindow.Open(
+                MessageWindow.Okay(MessageWindow.InfoTitle, Texts.Get("update.message.google")) with { TextAnchor = Anchor.Left });
     }
 
     private string DescribeBackupUser()

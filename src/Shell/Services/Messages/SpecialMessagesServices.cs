@@ -10,7 +10,8 @@ public sealed class SpecialMessagesServices(TimingServices timing) : DataExchang
     private const float AutoSaveDelaySeconds = 1;
     private const float AutoSaveRetrySeconds = 3;
 
-    private static readonly SpecialMessageTypes[] Order = [EnableNotifications, MR4V2, Vitrella, Pondnap, SpecialMessageTypes.Rating, Facebook];
+    private static readonly SpecialMessageTypes[] Order =
+        [EnableNotifications, MR4V2, Vitrella, Pondnap, SpecialMessageTypes.Rating, Facebook];
 
     private List<SpecialMessageTypes> finished = [];
 

@@ -73,11 +73,13 @@ public sealed class TutorialInformation : DataExchangeToServicesBase.TutorialInf
         && skill.CanActivateBasedOnSkillLevel()
         && (!considerSkillPointsAsWell || skill.CanActivateBasedOnSkillPoints());
 
-    public override bool IsWindowOpen(FullscreenWindowTypes windowType, bool topMostOnly) => IsOpen(windowType.GetPrefabName(), topMostOnly);
+    public override bool IsWindowOpen(FullscreenWindowTypes windowType, bool topMostOnly) =>
+        IsOpen(windowType.GetPrefabName(), topMostOnly);
 
     public override bool IsWindowOpen(PopupWindowTypes windowType, bool topMostOnly) => IsOpen(windowType.GetPrefabName(), topMostOnly);
 
-    public override bool IsWindowOpen(SchoolGameWindowTypes windowType, bool topMostOnly) => IsOpen($"SchoolGame{windowType}Window", topMostOnly);
+    public override bool IsWindowOpen(SchoolGameWindowTypes windowType, bool topMostOnly) =>
+        IsOpen($"SchoolGame{windowType}Window", topMostOnly);
 
     public override bool WasEventFired(TutorialInformationEventTypes eventType) => firedEvents.Contains(eventType);
 

@@ -7,7 +7,9 @@ using static TessmarV2.MR3.Services.TimingServices;
 
 namespace TessmarV2.MR3.Services;
 
-/// <summary>Tests the unfinished tutorial steps in passes, started by a stopwatch and by the player, and shows the first that fits.</summary>
+/// <summary>
+/// Tests the unfinished tutorial steps in passes, started by a stopwatch and by the player, and shows the first that fits.
+/// </summary>
 public sealed class TutorialServices : DataExchangeToServicesBase.TutorialServicesBase
 {
     private const float PassDelaySeconds = 0.5f;

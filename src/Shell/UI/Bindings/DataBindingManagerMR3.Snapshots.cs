@@ -8,7 +8,8 @@ namespace TessmarV2.MR3.DataBinding;
 
 public sealed partial class DataBindingManagerMR3
 {
-    private static ReadOnlyCollection<AquariumBase> Tanks => GameExchange.ToLogic.GetAllTanks(GetAllTanksUseCases.FullListNeeded, null, null);
+    private static ReadOnlyCollection<AquariumBase> Tanks =>
+        GameExchange.ToLogic.GetAllTanks(GetAllTanksUseCases.FullListNeeded, null, null);
 
     public IAnalyticsEventData[] GetGameDataForAnalytics(params IAnalyticsEventData[]? additionalData) =>
     [

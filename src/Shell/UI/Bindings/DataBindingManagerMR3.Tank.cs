@@ -36,7 +36,8 @@ public sealed partial class DataBindingManagerMR3
         UpdateBinding(tank, BindingKeys.Tank);
         tank?.SelfBinding.RegisterChangeListener(OnTankUpdated);
         if (!IsTankListInFront())
-            ItemLists.Aquas.Apply(applyLeftIndex: true, GameExchange.ToLogic.GetAllTanks(GetAllTanksUseCases.FullListNeeded, null, null), tank);
+            ItemLists.Aquas.Apply(
+                applyLeftIndex: true, GameExchange.ToLogic.GetAllTanks(GetAllTanksUseCases.FullListNeeded, null, null), tank);
     }
 
     public void UpdateSickFishManually()

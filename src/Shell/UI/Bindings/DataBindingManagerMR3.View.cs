@@ -98,7 +98,8 @@ public sealed partial class DataBindingManagerMR3
 
         foreach (RectButtonTypes button in ModePrecedence.Keys)
             Follow(button, _ => RecomputeHudMode(button));
-        Follow(DayNight, state => UpdateBinding(state == RectButtonStates.Checked ? DayNightModes.Night : DayNightModes.Day, BindingKeys.DayNight));
+        Follow(DayNight, state =>
+            UpdateBinding(state == RectButtonStates.Checked ? DayNightModes.Night : DayNightModes.Day, BindingKeys.DayNight));
         Follow(EditDecoStacking, _ => UpdateSelectedDecoCanRotateAndStack(hasGame ? GameExchange.ToLogic.DecorationCurrentlyEdited : null));
     }
 

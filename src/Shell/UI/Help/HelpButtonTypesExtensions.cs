@@ -33,7 +33,8 @@ public static class HelpButtonTypesExtensions
         [Topic.CatchGame] = new("help.catchgame.desktop", Link.CatchGameWindow, HelpImageTypes.CatchGame1, HelpImageTypes.CatchGame2),
         [Topic.ReactionGame] = new("help.schoolgamereaction", Link.SchoolGames),
         [Topic.MemoryGame] = new("help.schoolgamememory", Link.SchoolGames),
-        [Topic.CollectGame] = new("help.shallowrungame.desktop", Link.ShallowRunWindow, HelpImageTypes.ShallowRun1, HelpImageTypes.ShallowRun2),
+        [Topic.CollectGame] =
+            new("help.shallowrungame.desktop", Link.ShallowRunWindow, HelpImageTypes.ShallowRun1, HelpImageTypes.ShallowRun2),
         [Topic.CollectGameStart] = new("help.shallowrungameselect", Link.ShallowRunWindow),
         [Topic.EditDecoModeItemSelected] = new("help.editdecohud", Link.EditDecoOverlay),
         [Topic.PhotoExhibition] = new("help.photoexhibitionview", Link.PhotoExhibitionWindow),

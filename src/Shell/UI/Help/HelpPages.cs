@@ -36,7 +36,8 @@ public static class HelpPages
                 pages.ElementAtOrDefault(1), pictures.ElementAtOrDefault(1), link, canCloseEasily);
     }
 
-    public static Sprite GetPicture(this HelpImageTypes type) => VectorSprite.Parse(type.ToString(), AssetFolder.ReadText($"help/pictures/{type}.svg"));
+    public static Sprite GetPicture(this HelpImageTypes type) =>
+        VectorSprite.Parse(type.ToString(), AssetFolder.ReadText($"help/pictures/{type}.svg"));
 
     /// <summary>The section of the manual.</summary>
     public static string GetAnchor(this HelpExternalLinkTypes link) => link switch

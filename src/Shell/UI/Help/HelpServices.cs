@@ -11,7 +11,8 @@ public sealed class HelpServices : DataExchangeToUIBase.HelpServicesBase
     private bool helpWindowOpen;
 
     public static void OpenManual(HelpExternalLinkTypes section = HelpExternalLinkTypes.None) =>
-        HostkitHelper.OpenUrl(Texts.Get("general.helpwindow.url") + (section == HelpExternalLinkTypes.None ? "" : "#" + section.GetAnchor()));
+        HostkitHelper.OpenUrl(
+            Texts.Get("general.helpwindow.url") + (section == HelpExternalLinkTypes.None ? "" : "#" + section.GetAnchor()));
 
     public override bool RequestHelpWindow(HelpSpecification specification)
     {

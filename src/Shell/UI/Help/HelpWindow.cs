@@ -112,7 +112,8 @@ public sealed class HelpWindow : MR3WindowPartialScreen
     }
 
     private LayoutGroup Buttons(HelpExternalLinkTypes section) => Actions(
-        section == HelpExternalLinkTypes.None ? null : QuietButton(Key("help.more"), "document").OnClick(() => HelpServices.OpenManual(section)),
+        section == HelpExternalLinkTypes.None ? null : QuietButton(Key("help.more"), "document")
+            .OnClick(() => HelpServices.OpenManual(section)),
         PrimaryButton(Key("help.close"), "check").OnClick(OnClickExit).With(button => InitialSelection = button.SceneObject));
 
     private void OnClickExit()

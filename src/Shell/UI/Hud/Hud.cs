@@ -70,7 +70,8 @@ public sealed class Hud : HostBehaviourExtensionBase
         AquariumToDoStrip.Create().Wide(),
         ProgressBar.Create(ProgressBarTypes.Coins),
         ProgressBar.Create(ProgressBarTypes.Cowries))
-        .Gap(Theme.Space.Small).Pad(new Insets(Left: Margin + 8, Right: Margin, Top: Margin, Bottom: 0)).Dock(Anchor.Top, Margin + 64).Named("Upper");
+        .Gap(Theme.Space.Small).Pad(new Insets(Left: Margin + 8, Right: Margin, Top: Margin, Bottom: 0)).Dock(Anchor.Top, Margin + 64)
+        .Named("Upper");
 
     private static LayoutGroup LowerEdge() => Layer(
         Row(
@@ -86,7 +87,9 @@ public sealed class Hud : HostBehaviourExtensionBase
             RectButton.Create(RectButtonTypes.EditDeco),
             RectButton.Create(RectButtonTypes.KnockMode))
             .Gap(Theme.Space.Small).Pin(Anchor.BottomRight, Margin + Theme.Size.SmallControl + Theme.Space.Medium, Margin),
-        Column(RectButton.Create(RectButtonTypes.DayNight, RectButtonShapes.Icon), TankViewPerspective.Create())
+        Column(
+            TankViewPerspective.Create().OnlyWhile(BindingKeys.EditDecoMode),
+            RectButton.Create(RectButtonTypes.DayNight, RectButtonShapes.Icon))
             .Gap(Theme.Space.Small).Pin(Anchor.BottomRight, Margin, Margin + Theme.Size.SmallControl + Theme.Space.Small),
         HudModeShower.Create())
         .Named("Lower");
@@ -110,7 +113,8 @@ public sealed class Hud : HostBehaviourExtensionBase
         Column(buttons).Gap(Theme.Space.Tiny).Align(Anchor.Top).Width(150).Pin(corner, Theme.Space.Tiny, 120)
             .OnlyWhile(ToggleTypes.ShowHudButtons.GetToggleBinding().DataBindingKey!);
 
-    private static RoundButton? Optional(RoundButtonTypes type) => type.GetDefinition().IsAvailable ? RoundButton.Create(type, ShortcutSize) : null;
+    private static RoundButton? Optional(RoundButtonTypes type) =>
+        type.GetDefinition().IsAvailable ? RoundButton.Create(type, ShortcutSize) : null;
 
     private void OnHudVisibilityChanged(HudVisibilities visibility)
     {

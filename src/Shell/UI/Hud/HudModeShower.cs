@@ -21,7 +21,8 @@ public sealed class HudModeShower : HostBehaviourExtensionBase
     {
         var shower = new HudModeShower();
         var group = new CanvasGroup { Alpha = 0, BlocksRaycasts = false };
-        var flash = new AnimatorState(Flash, Seconds, (_, progress) => group.Alpha = Scalar.Clamp01(MathF.Min(progress * 14, (1 - progress) * 6)));
+        var flash =
+            new AnimatorState(Flash, Seconds, (_, progress) => group.Alpha = Scalar.Clamp01(MathF.Min(progress * 14, (1 - progress) * 6)));
         return Row(Label().Ink(Theme.Gold).OneLine().Bound(out shower.title), Body().OneLine().Bound(out shower.hint))
             .Pad(Theme.Space.Large, Theme.Space.Small).On(Theme.Surface.HudChip).Pin(Anchor.Top, 0, 124)
             .Add(group).Add(new Animator { Controller = AnimatorController.OneShots(flash) }).Add(shower.animator).Attach(shower);

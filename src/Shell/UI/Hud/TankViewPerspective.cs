@@ -6,7 +6,7 @@ using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Elements;
 
-/// <summary>The button that changes between the view from the front and the view from above.</summary>
+/// <summary>The button that changes between the view from the front and that from above, which only decorating has.</summary>
 public static class TankViewPerspective
 {
     private static DataBindingManagerMR3 Bindings => UIManagerMR3.Instance.DataBinding;

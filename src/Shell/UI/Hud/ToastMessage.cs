@@ -21,7 +21,8 @@ public sealed class ToastMessage : HostBehaviourExtensionBase
     {
         var toast = new ToastMessage();
         return Layer(
-            Stack(Label().Ink(Theme.Deep).Centered().As(out toast.text)).Pad(Theme.Space.Large, Theme.Space.Medium).MaxWidth(Theme.Size.Dialog)
+            Stack(Label().Ink(Theme.Deep).Centered().As(out toast.text)).Pad(Theme.Space.Large, Theme.Space.Medium)
+                .MaxWidth(Theme.Size.Dialog)
                 .On(Theme.Surface.Tooltip with { Radius = 34 }).Pin(Anchor.Bottom, 0, 190).Fading(out toast.enabler))
             .Untouchable().Attach(toast).Named("Toast");
     }

@@ -40,10 +40,12 @@ public sealed partial class DataExchangeToUIImplementation
 
     public override void RequestBubblePitch(float pitch) => Bindings.UpdateGameBubblePitch(pitch);
 
-    public override void RequestTankViewPerspective(TankViewPerspectives newPerspective) => Bindings.UpdateTankViewPerspective(newPerspective);
+    public override void RequestTankViewPerspective(TankViewPerspectives newPerspective) =>
+        Bindings.UpdateTankViewPerspective(newPerspective);
 
     public override void RequestRebuyCreature(bool enabled, Sprite? sprite) =>
-        Bindings.UpdateBinding(new RebuyButtonDefinition(RebuyButtonTypes.Creature, enabled, sprite), RebuyButtonTypesExtensions.BindingName);
+        Bindings.UpdateBinding(
+            new RebuyButtonDefinition(RebuyButtonTypes.Creature, enabled, sprite), RebuyButtonTypesExtensions.BindingName);
 
     public override ShadowTypes GetShadows() => ShadowTypesExtensions.FromBoolean(ToggleTypes.ShadowsCreature.GetBoundValue());
 

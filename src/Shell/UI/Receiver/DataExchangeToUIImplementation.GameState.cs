@@ -41,7 +41,8 @@ public sealed partial class DataExchangeToUIImplementation
         if (count > 0 && !FullscreenWindowTypes.Achievements.IsTopMost())
         {
             ReadOnlyCollection<AchievementItemBase> all = GameExchange.ToLogic.GetAchievements();
-            ItemLists.Achievements.Apply(applyLeftIndex: true, all, all.FirstOrDefault(item => item.State == AchievementStates.Collectable));
+            ItemLists.Achievements.Apply(
+                applyLeftIndex: true, all, all.FirstOrDefault(item => item.State == AchievementStates.Collectable));
         }
 
         Bindings.UpdateUnclaimedAchievementsChanged(count);

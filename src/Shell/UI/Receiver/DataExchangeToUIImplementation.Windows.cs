@@ -31,7 +31,8 @@ public sealed partial class DataExchangeToUIImplementation
 
     public override void RequestEditCreature(CreatureBase creature)
     {
-        if (Bindings.HudVisibility is HudVisibilities.IntroVisible or HudVisibilities.Startup || Bindings.HudVisibility.ShowAdsInOtherViews())
+        if (Bindings.HudVisibility is HudVisibilities.IntroVisible or HudVisibilities.Startup
+            || Bindings.HudVisibility.ShowAdsInOtherViews())
             return;
 
         // A window that is open already follows the binding.
@@ -69,7 +70,8 @@ public sealed partial class DataExchangeToUIImplementation
         {
             AnalyticsHelper.LogEvent(AnalyticsEvents.BonusUnconsented);
             string text = Texts.Get("privacy.consent.bonusreplacement.info");
-            MessageWindow.Open(MessageWindow.Okay(MessageWindow.InfoTitle, text, ConsentAdmob.ShowConsentForm, null, "privacy.consent.sure"));
+            MessageWindow.Open(
+                MessageWindow.Okay(MessageWindow.InfoTitle, text, ConsentAdmob.ShowConsentForm, null, "privacy.consent.sure"));
         }
     }
 

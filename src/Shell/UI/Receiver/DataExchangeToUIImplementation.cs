@@ -33,7 +33,8 @@ public sealed partial class DataExchangeToUIImplementation : DataExchangeToUIBas
     {
         Breadcrumb("game load end");
         isLoadingGame = false;
-        Bindings.UpdateHudVisibility(option == GameLoadFinishedOptions.ShowIntro ? HudVisibilities.IntroVisible : HudVisibilities.AllVisible);
+        Bindings.UpdateHudVisibility(
+            option == GameLoadFinishedOptions.ShowIntro ? HudVisibilities.IntroVisible : HudVisibilities.AllVisible);
         GameExchange.ToServices.OnGameLoadFinished(gameLoadOption);
     }
 

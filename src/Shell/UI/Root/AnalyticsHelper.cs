@@ -45,7 +45,8 @@ public static class AnalyticsHelper
     public static IAnalyticsEventData EventDataFromSocialNetwork(SocialNetworks network) =>
         EventDataFromString(SocialNetwork, network.ToString());
 
-    public static void LogEvent(string name, params IAnalyticsEventData[] data) => GameExchange.ToServices.AnalyticsHandler.LogEvent(name, data);
+    public static void LogEvent(string name, params IAnalyticsEventData[] data) =>
+        GameExchange.ToServices.AnalyticsHandler.LogEvent(name, data);
 
     public static void LogAdPaidOut(string who, long amount) =>
         LogEvent(AnalyticsEvents.AdPayout, EventDataFromString(Type, who), EventDataFromLong(Amount, amount));

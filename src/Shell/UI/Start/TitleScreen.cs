@@ -13,12 +13,14 @@ public static class TitleScreen
 
     public static LayoutGroup Logo() => Row(
         Picture(Emblem.Value).Size(168),
-        Words(Theme.Type.Display with { Size = 150, Shadow = new(Theme.Abyss.WithAlpha(0.7f), new Vector2(0, -6), 12) }, NativeCodeHelper.GetProductName())
+        Words(Theme.Type.Display with { Size = 150, Shadow = new(Theme.Abyss.WithAlpha(0.7f), new Vector2(0, -6), 12) },
+            NativeCodeHelper.GetProductName())
             .OneLine())
         .Gap(Theme.Space.Large).Align(Anchor.Center);
 
     public static LayoutGroup Loading() => Layer(
         Backdrop(),
         Logo().Pin(Anchor.Center, 0, 110),
-        Column(RisingBubbles.Create().At(Anchor.Center), Label(Key("startup.loading")).Ink(Theme.Mist).Centered()).Pin(Anchor.Center, 0, -170));
+        Column(RisingBubbles.Create().At(Anchor.Center), Label(Key("startup.loading")).Ink(Theme.Mist).Centered())
+            .Pin(Anchor.Center, 0, -170));
 }

@@ -26,7 +26,6 @@ internal sealed class HudShots : IShotSource
         .. Of("settings", game => game.Open(RoundButtonTypes.Settings)),
         .. Of("settings-questions", game => OpenSettings(game, "settings.questions")),
         .. Of("settings-more", game => OpenSettings(game, "settings.more")),
-        .. Of("shop", game => game.Click(RoundButtonTypes.ShopHUD)),
         .. Of("message", game => game.Back()),
         .. Of("help", game => ShowHelp(game, HelpButtonTypes.Shop)),
         .. Of("help-table", game => ShowHelp(game, HelpButtonTypes.CreatureInfoPopup)),

@@ -39,7 +39,8 @@ public sealed class AquariumToDoStrip : HostBehaviourExtensionBase
         AquariumBase? tank = isWanted ? GameExchange.ToLogic.CurrentTank : null;
         AquariumToDo? advice = tank?.ToDo;
         shown = advice?.Type;
-        if (tank is null || advice is null || (closedInTank.TryGetValue(tank.InternalIdentifier, out AquariumToDoTypes closed) && closed == shown))
+        if (tank is null || advice is null
+            || (closedInTank.TryGetValue(tank.InternalIdentifier, out AquariumToDoTypes closed) && closed == shown))
         {
             enabler.SetEnabled(false);
             return;

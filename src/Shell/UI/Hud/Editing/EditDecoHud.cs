@@ -41,6 +41,7 @@ public sealed class EditDecoHud : HostBehaviourExtensionBaseWithUpdate
             RectButton.Create(EditDecoMove).Handle(hud.OnClickMove),
             RectButton.Create(EditDecoRemove).Handle(hud.OnClickRemove),
             RectButton.Create(EditDecoUnselectItem),
+            TankViewPerspective.Create(),
             RectButton.Create(RectButtonTypes.Help).Handle(() => GameExchange.ToUI.Help.OnHelpButtonClicked(HelpTopic)))
             .Gap(Theme.Space.Small));
         return Layer(panel.Pad(Theme.Space.Medium, Theme.Space.Medium).Pin(Anchor.Top, 0, Hud.Margin).Fading(out hud.enabler)).Attach(hud);

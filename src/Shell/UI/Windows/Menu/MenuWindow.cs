@@ -54,5 +54,6 @@ public sealed class MenuWindow : MR3WindowFullscreen
 
     private static LayoutGroup? Group(string titleKey, Component[] buttons) => buttons is []
         ? null
-        : Panel(Heading(Key(titleKey)).Ink(Theme.Aqua).OneLine(), Row([.. buttons.Select(button => button.Width(ButtonWidth))]).Gap(0).Align(Anchor.Top));
+        : Panel(Heading(Key(titleKey)).Ink(Theme.Aqua).OneLine(),
+            Row([.. buttons.Select(button => button.Width(ButtonWidth))]).Gap(0).Align(Anchor.Top));
 }

@@ -63,7 +63,8 @@ public sealed class SettingsWindow : MR3WindowFullscreen
                 ToggleElement.Create(SettingsSoundEffects),
                 ToggleElement.Create(SettingsEnvironmentSounds),
                 ToggleElement.Create(SettingsBubbleSound),
-                Row(Icon("music").Ink(Theme.Aqua), Label(Key("settings.bubblepitch")), SliderElement.Create(SliderTypes.BubblePitch).Wide())),
+                Row(Icon("music").Ink(Theme.Aqua), Label(Key("settings.bubblepitch")),
+                    SliderElement.Create(SliderTypes.BubblePitch).Wide())),
             Section(
                 "settings.looks",
                 ToggleElement.Create(ShadowsCreature),
@@ -91,7 +92,8 @@ public sealed class SettingsWindow : MR3WindowFullscreen
                 LongButton.Create(LongButtonTypes.ConsentPlayerInsightsAndCrashes))),
         Section(
             "settings.upkeep",
-            Buttons(LongButton.Create(LongButtonTypes.RecomputeThumbnails), LongButton.Create(LongButtonTypes.StartNewGame, Theme.Control.Danger))),
+            Buttons(LongButton.Create(LongButtonTypes.RecomputeThumbnails),
+                LongButton.Create(LongButtonTypes.StartNewGame, Theme.Control.Danger))),
         Caption($"{NativeCodeHelper.GetProductName()} {NativeCodeHelper.GetBundleVersion()}").Centered());
 
     private static LayoutGroup Buttons(params ReadOnlySpan<Component?> buttons) => Row(buttons).Align(Anchor.Left);

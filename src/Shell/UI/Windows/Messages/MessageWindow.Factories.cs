@@ -34,7 +34,8 @@ public sealed partial class MessageWindow
             AdditionalCancelAction = onCancel,
         };
 
-    public static WindowBase ShowOkay(DirectOrLocalizedStringBase title, string text, Action? onOkay = null) => Open(Okay(title, text, onOkay));
+    public static WindowBase ShowOkay(DirectOrLocalizedStringBase title, string text, Action? onOkay = null) =>
+        Open(Okay(title, text, onOkay));
 
     public static WindowBase ShowInfo(string textKey, params object?[] parameters) => ShowOkay(InfoTitle, Texts.Get(textKey, parameters));
 

@@ -30,7 +30,8 @@ public sealed partial class MessageWindow : MR3WindowPartialScreen
         return PopupWindowCommons.Frame(
             PopupWindowTypes.Message,
             Theme.Size.NarrowDialog + 100,
-            Row(Icon(size: IconSide).Ink(Theme.Aqua).As(out window.icon), Body().Wide().As(out window.message)).Gap(Theme.Space.Large).MinHeight(110),
+            Row(Icon(size: IconSide).Ink(Theme.Aqua).As(out window.icon), Body().Wide().As(out window.message)).Gap(Theme.Space.Large)
+                .MinHeight(110),
             Row().Align(Anchor.Center).As(out window.toggleParent),
             Actions().As(out window.buttons),
             Caption().Centered().Height(Theme.Size.Control).As(out window.countdown))

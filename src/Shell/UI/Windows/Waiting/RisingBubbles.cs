@@ -25,7 +25,8 @@ public sealed class RisingBubbles : Widget
         for (int i = 0; i < bubbles.Length; i++)
         {
             float rise = (Time.UnscaledElapsed / RiseSeconds + (float)i / bubbles.Length) % 1;
-            bubbles[i].RectTransform.AnchoredPosition = new Vector2(Layout[i].X + 8 * MathF.Sin(rise * MathF.Tau + i), (rise - 0.5f) * Side * 0.8f);
+            bubbles[i].RectTransform.AnchoredPosition =
+                new Vector2(Layout[i].X + 8 * MathF.Sin(rise * MathF.Tau + i), (rise - 0.5f) * Side * 0.8f);
             bubbles[i].Tint = Color.White.WithAlpha(MathF.Sin(rise * MathF.PI));
         }
     }
