@@ -23,6 +23,8 @@ public sealed class GameCatalogue
         items.Read<FishEntry>("fish-*.yaml");
         items.Read<JellyEntry>("jellies.yaml");
         items.Read<SeahorseEntry>("seahorses.yaml");
+        items.Read<StarfishEntry>("starfish.yaml");
+        items.Read<SnailEntry>("snails.yaml");
         items.Read<TurtleEntry>("turtles.yaml");
 
         // Last, since they name their furnishings.

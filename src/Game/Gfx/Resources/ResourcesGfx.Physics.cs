@@ -26,7 +26,7 @@ public sealed partial class ResourcesGfx
 
     public PhysicsMaterial PhysMatStarfish { get; } = new(0.1f, 0f, MaterialCombine.Minimum);
 
-    public PhysicsMaterial PhysMatSeashell { get; } = new(0.1f, 0f, MaterialCombine.Minimum);
+    public PhysicsMaterial PhysMatSeashell { get; } = new(0.7f, 0f, MaterialCombine.Maximum);
 
     private static void SetUpCollisions()
     {

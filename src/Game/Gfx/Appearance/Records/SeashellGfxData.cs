@@ -1,8 +1,11 @@
+using Tessmar.Bezier;
+
 namespace Marindel3.Gfx;
 
 /// <summary>The look of a snail. Shell and body are generated from these values, so there is nothing to load or cache.</summary>
 public sealed class SeashellGfxData : CreatureGfxData
 {
+    public required Bezier ShapeBezier { get; set; }
     public float SpiralRadius { get; set; }
     public float SpiralHeight { get; set; }
     public float SpiralCount { get; set; }
@@ -24,6 +27,7 @@ public sealed class SeashellGfxData : CreatureGfxData
     public Color ColorPattern { get; set; }
     public Vector2 ColorSpiralRange { get; set; }
     public Vector2 ColorShapeRange { get; set; }
+    public SeashellTextureType Texture { get; set; }
     public float TextureSpiralRepeat { get; set; }
     public Color SnailBaseColor { get; set; }
     public Color SnailBrightColor { get; set; }
@@ -39,6 +43,8 @@ public sealed class SeashellGfxData : CreatureGfxData
         var layout = new Blend((parameter.ColorMixFactor + mixAmount) / 2f);
         return new SeashellGfxData
         {
+            ShapeBezier = Bezier.GetMixedBezier(a.ShapeBezier, b.ShapeBezier, mixAmount),
+            Texture = parameter.ColorMixFactor < 0.5f ? a.Texture : b.Texture,
             SpiralRadius = shape.Of(a.SpiralRadius, b.SpiralRadius),
             SpiralHeight = shape.Of(a.SpiralHeight, b.SpiralHeight),
             SpiralCount = shape.Of(a.SpiralCount, b.SpiralCount),

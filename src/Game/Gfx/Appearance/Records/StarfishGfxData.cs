@@ -5,6 +5,7 @@ namespace Marindel3.Gfx;
 /// <summary>The look of a starfish: the values its mesh is generated from, and its texture.</summary>
 public sealed class StarfishGfxData : TexturedGfxData
 {
+    public StarfishFunctionGroup FunctionGroup { get; set; }
     public float ArmStartPosition { get; set; } = 0.3f;
     public float ArmWidthAtStart { get; set; } = 0.5983986f;
     public float OverallHeight { get; set; } = 0.2f;
@@ -26,6 +27,7 @@ public sealed class StarfishGfxData : TexturedGfxData
         return new StarfishGfxData
         {
             TexData = new TexData(uniqueId, a, b, parameter),
+            FunctionGroup = mergeAmount > 0.5f ? b.FunctionGroup : a.FunctionGroup,
             ArmStartPosition = blend.Of(a.ArmStartPosition, b.ArmStartPosition),
             ArmWidthAtStart = blend.Of(a.ArmWidthAtStart, b.ArmWidthAtStart),
             OverallHeight = blend.Of(a.OverallHeight, b.OverallHeight),

@@ -6,13 +6,14 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel.Dev.Shots;
 
-/// <summary>Turtles, seahorses and jellies: in their tanks, and close up as species, crosses and recolourings.</summary>
-internal sealed class SwimmerShots : IShotSource
+/// <summary>The creatures that are not fish: in their tanks, and close up as species, crosses and recolourings.</summary>
+internal sealed class CreatureShots : IShotSource
 {
     private const int Columns = 4;
     private const int Cell = 480;
 
-    private static readonly CreatureType[] Kinds = [CreatureType.Turtle, CreatureType.Seahorse, CreatureType.Jellyfish];
+    private static readonly CreatureType[] Swimmers = [CreatureType.Turtle, CreatureType.Seahorse, CreatureType.Jellyfish];
+    private static readonly CreatureType[] Crawlers = [CreatureType.Starfish, CreatureType.Seashell];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -23,8 +24,13 @@ internal sealed class SwimmerShots : IShotSource
         new("seahorses", stage => CloseUps(stage, CreatureType.Seahorse, crosses: 6)),
         new("jellies", stage => CloseUps(stage, CreatureType.Jellyfish, crosses: 4)),
         new("jellies-night", stage => CloseUps(stage, CreatureType.Jellyfish, crosses: 0, night: true)),
-        new("swimmer-states", States),
-        new("swimmer-thumbnails", _ => Cards()),
+        new("swimmer-states", stage => States(stage, Swimmers)),
+        new("swimmer-thumbnails", _ => Cards(Swimmers)),
+        new("tank-crawlers", stage => Tank(stage, "crawlers", night: false)),
+        new("starfish", stage => CloseUps(stage, CreatureType.Starfish, crosses: 6)),
+        new("snails", stage => CloseUps(stage, CreatureType.Seashell, crosses: 6)),
+        new("crawler-states", stage => States(stage, Crawlers)),
+        new("crawler-thumbnails", _ => Cards(Crawlers)),
     ];
 
     private static SKBitmap Tank(Stage stage, string plan, bool night)
@@ -68,12 +74,12 @@ internal sealed class SwimmerShots : IShotSource
         return sheet.Finish();
     }
 
-    private static SKBitmap States(Stage stage)
+    private static SKBitmap States(Stage stage, CreatureType[] kinds)
     {
         (string Label, float Size, float Health)[] states =
             [("in its egg", -0.1f, 100), ("newborn", 0, 100), ("half grown", 0.5f, 100), ("sick", 1, 0)];
         ContactSheet sheet = OpenStudio();
-        foreach (CreatureType kind in Kinds)
+        foreach (CreatureType kind in kinds)
         {
             foreach ((string label, float size, float health) in states)
             {
@@ -107,9 +113,12 @@ internal sealed class SwimmerShots : IShotSource
         var view = (CreatureGfx)creature.Gfx!;
         Transform body = view.Transform;
         Bounds bell = (view as JellyGfx)?.MyRenderer!.Mesh!.Bounds ?? default;
+        Vector3 middle = view is SeashellGfx ? new Vector3(0, 0.7f, 0.6f) : bell.Center;
         (Vector3 from, Vector3 up) = view switch
         {
             JellyGfx => (new Vector3(1.9f, 0.55f, 0) * bell.Size.Length(), body.Up + body.Forward / 2),
+            StarfishGfx star => (new Vector3(2.6f, 3, 0) * star.Radius / star.LastDisplayedSize, Vector3.Up),
+            SeashellGfx => (new Vector3(11, 5, 5), Vector3.Up),
             TurtleGfx => (new Vector3(2.8f, 1.3f, 1.3f), Vector3.Up),
             _ => (new Vector3(5.4f, 0.5f, 0), Vector3.Up),
         };
@@ -117,22 +126,22 @@ internal sealed class SwimmerShots : IShotSource
         {
             FieldOfView = creature.IsEgg ? 45 : 30,
             Depth = view.TankGfx!.MyCamera!.MyCamera.Depth + 1,
-            CullingMask = 1 << ResourcesGfx.LayerGfxFish,
+            CullingMask = 1 << ResourcesGfx.LayerGfxFish | (view is CrawlerGfx ? 1 << ResourcesGfx.LayerGfxSand : 0),
             BackgroundColor = Color.Hex(view is JellyGfx ? 0x06122eu : 0x1d5a78u),
         });
-        camera.Transform.Position = body.TransformPoint(bell.Center + Quaternion.Euler(0, turn, 0) * from);
-        camera.Transform.LookAt(body.TransformPoint(bell.Center), up);
+        camera.Transform.Position = body.TransformPoint(middle + Quaternion.Euler(0, turn, 0) * from);
+        camera.Transform.LookAt(body.TransformPoint(middle), up);
         SKBitmap picture = stage.Capture();
         camera.SceneObject.DestroyImmediate();
         return picture;
     }
 
-    private static SKBitmap Cards()
+    private static SKBitmap Cards(CreatureType[] kinds)
     {
         const int Card = 256;
         TankStage.Start();
         var sheet = new ContactSheet(6, Card, Card);
-        foreach (CreaturePt species in Kinds.SelectMany(Species))
+        foreach (CreaturePt species in kinds.SelectMany(Species))
             sheet.Add(species.UniqueId, Thumbnails.RenderThumbnail(species)!.ToBitmap());
         return sheet.Finish();
     }

@@ -2,17 +2,17 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel.Dev.Benchmarks;
 
-/// <summary>Building and drawing a full jelly tank, and a reef with turtles and seahorses.</summary>
-internal sealed class SwimmerBenchmark : IBenchmark
+/// <summary>Building and drawing a full jelly tank, a reef with turtles and seahorses, and one with starfish and snails.</summary>
+internal sealed class CreatureBenchmark : IBenchmark
 {
     private const int Frames = 120;
 
-    public string Name => "swimmers";
+    public string Name => "creatures";
 
     public IEnumerable<(string Name, double Value)> Run(Stage stage)
     {
         GraphicsDevice device = Graphics.Device!;
-        foreach (string plan in new[] { "jelly", "swimmers" })
+        foreach (string plan in new[] { "jelly", "swimmers", "crawlers" })
         {
             yield return ($"{plan}_build_ms", Measure.Milliseconds(() => stage.Show(plan, seconds: 0)));
             stage.Seconds(20);
