@@ -1,5 +1,6 @@
 using Marindel.App.Scenes;
 using Marindel3.Content.Fish;
+using Marindel3.Content.MiniGames;
 using Marindel3.Content.Scenery;
 using Marindel3.Content.Sounds;
 using Marindel3.Offline.Profile;
@@ -39,6 +40,7 @@ public static class Wiring
         SoundLibrary.Register();
         EggPicture.Register();
         SceneryLibrary.Register();
+        MiniGameLibrary.Register();
     }
 
     /// <summary>Loads the first scene. The world's folders and settings must be set, and its content registered.</summary>

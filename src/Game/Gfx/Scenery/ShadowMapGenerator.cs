@@ -42,6 +42,7 @@ public sealed class ShadowMapGenerator(Transform holder)
     /// <summary>Lets the maps rest, and takes them off the shaders, while no tank is drawn.</summary>
     public void SetPaused(bool paused)
     {
+        paused |= Manager.IsMiniGameRunning;
         staticCamera?.SceneObject.SetActive(!paused);
         dynamicCamera?.SceneObject.SetActive(!paused);
         Publish(!paused && Manager.GetCurrentAquariumGfx() is not RoundAquariumGfx);

@@ -54,7 +54,7 @@ public static class Portraits
         return max == Vector2.Zero ? null : Rect.MinMax(min, max);
     }
 
-    private static Bounds BoundsOf(SceneObject subject)
+    internal static Bounds BoundsOf(SceneObject subject)
     {
         List<Bounds> boxes = [.. subject.GetComponentsInChildren<Renderer>().Where(part => part.Enabled).Select(part => part.Bounds)];
         return boxes.Count > 0 ? boxes.Aggregate((all, box) => all.Including(box)) : default;

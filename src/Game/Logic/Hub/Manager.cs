@@ -36,13 +36,13 @@ public sealed partial class Manager : Component
     public ByteArrayP? IntroAquariumSnow { get; set; }
     public IReadOnlyList<ByteArrayP> DemoAquariums { get; set; } = [];
 
-    public bool IsCatchGameRunning { get; private set; }
+    public bool IsCatchGameRunning { get; internal set; }
 
-    public bool IsShallowGameRunning { get; private set; }
+    public bool IsShallowGameRunning { get; internal set; }
+
+    public static bool IsMiniGameRunning => State.Instance is { IsCatchGameRunning: true } or { IsShallowGameRunning: true };
 
     private static HubState State => Local.Value;
-
-    private bool IsMiniGameRunning => IsCatchGameRunning || IsShallowGameRunning;
 
     public static void SetPlayer(Player player)
     {

@@ -1,0 +1,25 @@
+// The picture of the catch game's floor, under moving caustics and the colour of the water.
+#pragma queue Geometry+10
+#include "Surface"
+#include "Underwater"
+
+uniform sampler2D _MainTex = white;
+
+varying float vFog;
+
+#pragma vertex
+void main()
+{
+    emit(worldVertex());
+    vFog = fogAmount(vPosition);
+}
+
+#pragma fragment
+void main()
+{
+    vec3 floorColor = texture(_MainTex, vUv).rgb * (0.9 + caustics(vPosition * 1.2) * 0.9);
+
+    // Mostly a filter and only partly a veil, which keeps the shadows deep.
+    vec3 filtered = floorColor * mix(vec3(1.0), uFogColor + 0.35, vFog);
+    fragColor = vec4(mix(filtered, uFogColor, vFog * 0.75), 1.0);
+}
