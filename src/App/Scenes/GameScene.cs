@@ -24,7 +24,7 @@ internal static class GameScene
         ViewFactory.Install();
         var model = new SceneObject("Manager", active: false);
         model.Add(GameCatalogue.Current.CreateManager());
-        return model.AddComponent<DataExchangeToLogic>();
+        return model.Add(new DataExchangeToLogic { MiniGames = new MiniGameScenes() });
     }
 
     private static DataExchangeToLogicBase BuildSample() => SceneObject.Inactive("Sample logic").AddComponent<DataExchangeToLogicDummy>();

@@ -4,15 +4,20 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel3.Content.MiniGames;
 
-/// <summary>Registers the floors of the catch game and the loot of the runner.</summary>
+/// <summary>Registers the floors of the catch game, the loot of the runner, and the pictures for their windows.</summary>
 public static class MiniGameLibrary
 {
     private const float GlowSize = 3;
+    private const string PosterFile = "minigames/posters.yaml";
+
+    private static readonly string[] Posters = ["Lake", "Reef", "Run"];
 
     public static void Register()
     {
         foreach (CatchFishGameType type in Enum.GetValues<CatchFishGameType>())
             Resources.Register(CatchGround.PathOf(type), () => YamlFile.Load<CatchGround>($"minigames/{type}.yaml".ToLowerInvariant()));
+        foreach (string place in Posters)
+            Resources.Register("Posters/" + place, () => YamlFile.LoadEntries<PosterLook>(PosterFile).Single(entry => entry.Id == place).Value.Paint());
 
         RegisterLoot(LootType.Coin, LootMeshes.Coin, new Color(1, 0.75f, 0.2f));
         RegisterLoot(LootType.XP, LootMeshes.Star, new Color(1, 0.95f, 0.7f));

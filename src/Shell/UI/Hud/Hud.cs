@@ -37,6 +37,8 @@ public sealed class Hud : HostBehaviourExtensionBase
                 StartupOverlay.Create(),
                 ViewDemoTank.Create(),
                 ViewFriendTank.Create(),
+                MiniGames.CatchGame.Create(),
+                MiniGames.CollectGame.Create(),
             ],
         };
         return Layer(

@@ -1,17 +1,14 @@
 using TessmarV2.MR3.Services.Consent;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.MR3.UI.MiniGames;
 using TessmarV2.MR3.UI.Windows;
-using TessmarV2.UI.Events;
 using TessmarV2.UI.Window;
 
 namespace TessmarV2.MR3.DataExchange;
 
 public sealed partial class DataExchangeToUIImplementation
 {
-    /// <summary>Raised on the event bus with the <see cref="CollectGameResult"/>.</summary>
-    public const string EventCollectGameEnded = "CollectGame/Ended";
-
     private const float FollowUpSeconds = 1;
     private const long FollowUpLevel = 3;
 
@@ -43,7 +40,7 @@ public sealed partial class DataExchangeToUIImplementation
     public override void RequestCreatureCaught(CreaturePrototypeBase creaturePrototype) =>
         OpenUnlessInFront(PopupWindowTypes.CreatureCaught, creaturePrototype);
 
-    public override void RequestCollectGameEnd(CollectGameResult result) => EventManager.Instance.Invoke(EventCollectGameEnded, result);
+    public override void RequestCollectGameEnd(CollectGameResult result) => UIManagerMR3.Instance.Hud.Overlay<CollectGame>().EndGame(result);
 
     public override void RequestLevelUpWindow()
     {

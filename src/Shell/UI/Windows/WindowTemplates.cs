@@ -43,6 +43,10 @@ public static class WindowTemplates
         PopupWindowTypes.HelpOneMessageOneImage.Register(HelpWindow.Build);
         PopupWindowTypes.HelpTwoMessages.Register(HelpWindow.Build);
         PopupWindowTypes.HelpTwoMessageTwoImages.Register(HelpWindow.Build);
+        FullscreenWindowTypes.Catch.Register(CatchWindow.Build);
+        PopupWindowTypes.CreatureCaught.Register(CreatureCaughtWindow.Build);
+        FullscreenWindowTypes.CollectGameStart.Register(CollectGameStartWindow.Build);
+        FullscreenWindowTypes.CollectGameEnd.Register(CollectGameEndWindow.Build);
         FullscreenWindowTypes.Menu.Register(MenuWindow.Build);
         FullscreenWindowTypes.Settings.Register(SettingsWindow.Build);
     }

@@ -16,10 +16,17 @@ internal static class RoundButtonActions
         Water => () => TankCare.DoWaterChange(GameExchange.ToLogic.CurrentTank),
         Gravel => () => GameExchange.ToLogic.RequestRecomputeGravel(new ResultCallback(onError: UIManagerMR3.ShowError)),
         CatchGame or CatchGameHUD => OpenCatchGame,
+        CollectGame => OpenShallowRun,
         ExhibitionInCamera => null,
         TakeScreenshot => () => ShareHelper.TakeScreenshot(ScreenshotFormat.Jpg),
         _ => GameWindows.Opener(type.GetDefinition().Needs),
     };
+
+    private static void OpenShallowRun()
+    {
+        UIManagerMR3.Instance.DataBinding.UpdateCollectGameClicked(true);
+        FullscreenWindowTypes.CollectGameStart.OpenOrBringForward();
+    }
 
     private static void OpenCatchGame()
     {

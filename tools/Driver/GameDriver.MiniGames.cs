@@ -1,0 +1,47 @@
+using Marindel3.Gfx;
+using Tessmar.Host.Rendering;
+using Tessmar.Host.Widgets;
+using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.UI.Elements;
+
+namespace Marindel.Driver;
+
+public sealed partial class GameDriver
+{
+    public void ReachCatchingLevel()
+    {
+        Cheats.ReachLevel((int)GameExchange.ToServices.AllowCatchGameFromLevel);
+        Wait(2);
+        CloseWindows();
+    }
+
+    public CatchFishGame StartCatching(CatchGameTypes water)
+    {
+        Open(RoundButtonTypes.CatchGame);
+        Click(water.ToString());
+        return Scene.Find<CatchFishGame>() ?? Fail<CatchFishGame>("The catch game has not started.");
+    }
+
+    /// <summary>Waits for a fish to come up, and answers the pixel at which it is seen.</summary>
+    public Vector2 WaitForSurfacedFish()
+    {
+        CatchFishGame game = Scene.Find<CatchFishGame>()!;
+        Until(() => game.FishAtSurface is { } fish && fish == game.FishToSurface && fish.Transform.Position.Y > 10.1f);
+        return game.GameCamera.MyCamera.WorldToViewportPoint(game.FishAtSurface!.CenterPoint.Position).AsVector2() * Screen.Size;
+    }
+
+    /// <summary>Picks the tank's first rested fish in the run's window.</summary>
+    public void ChooseRunner()
+    {
+        Open(RoundButtonTypes.CollectGame);
+        ClickKey("run.choose");
+        Click(Find<ScrollRect>().Content!.GetComponentsInChildren<Button>().First(CanClick));
+    }
+
+    public RunnerGame StartRun()
+    {
+        ChooseRunner();
+        ClickKey("run.start");
+        return Scene.Find<RunnerGame>() ?? Fail<RunnerGame>("The run has not started.");
+    }
+}
