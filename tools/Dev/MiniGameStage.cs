@@ -1,6 +1,7 @@
 using Marindel.Driver;
 using Marindel3.Gfx;
 using Marindel3.Logic;
+using TessmarV2.Localisation;
 using TessmarV2.MR3.DataExchange;
 
 namespace Marindel.Dev;
@@ -14,11 +15,14 @@ internal sealed class MiniGameStage
 
     public MiniGameStage()
     {
+        var english = new LocalisationSettings(LocalisationSettings.ShippedFolder, SystemLanguage.English, SystemLanguage.English);
+        LocalisationHandler.Instance.RegisterSettings(english);
         TankStage.Start();
         Manager.Instance.Load(out _);
-        Manager.Instance.StopIntro(out _);
+        Manager.Instance.HideFriendAquarium();
         Cheats.ReachLevel(PlayerLevel);
-        Cheats.LearnReefTanks();
+        Cheats.AddSkillPoints(PlayerLevel);
+        Manager.Player.AddSkill(Manager.Instance.SkillLibrary.GetSkillById(SkillIds.TankReef)!, level: 0, out _);
     }
 
     public CatchFishGame Catch(CatchGameTypes water, int seed) => (CatchFishGame)Start(seed, () => scenes.StartCatchFishGame(water));
@@ -26,7 +30,7 @@ internal sealed class MiniGameStage
     public RunnerGame Run(string species, int seed) => (RunnerGame)Start(seed, () =>
         scenes.StartRunnerGame(new Creature(Manager.Instance.ItemPtLibrary.FindCreature(species)!, isEgg: false, isAdult: true)));
 
-    private Game Start(int seed, Action start)
+    private Marindel3.Gfx.Game Start(int seed, Action start)
     {
         scenes.EndGame();
         Chance.Seed(seed);

@@ -1,4 +1,5 @@
 using Marindel3.Gfx;
+using Marindel3.Logic;
 using Tessmar.Host.Rendering;
 using Tessmar.Host.Widgets;
 using TessmarV2.MR3.DataExchange;
@@ -13,6 +14,14 @@ public sealed partial class GameDriver
         Cheats.ReachLevel((int)GameExchange.ToServices.AllowCatchGameFromLevel);
         Wait(2);
         CloseWindows();
+    }
+
+    /// <summary>Puts a grown goldfish into the current tank, without the wait.</summary>
+    public void AddAdultFish()
+    {
+        var fish = new Creature(Manager.Instance.ItemPtLibrary.FindCreature("crea.fishGoldfish")!, isEgg: false, isAdult: true);
+        fish.MoveToAquarium(Manager.Player.CurrentAquarium!, out _);
+        Settle();
     }
 
     public CatchFishGame StartCatching(CatchGameTypes water)
@@ -35,7 +44,7 @@ public sealed partial class GameDriver
     {
         Open(RoundButtonTypes.CollectGame);
         ClickKey("run.choose");
-        Click(Find<ScrollRect>().Content!.GetComponentsInChildren<Button>().First(CanClick));
+        Click(Find<ScrollRect>().GetComponentsInChildren<Button>().First(CanClick));
     }
 
     public RunnerGame StartRun()

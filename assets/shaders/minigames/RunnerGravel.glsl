@@ -34,6 +34,6 @@ void main()
     vec4 first = texture(_MainTex1, vUvs.xy, Sharpening);
     vec4 second = texture(_MainTex2, vUvs.zw, Sharpening);
     vec3 paint = mix(second, first, saturate((vLightBlendFog.y - 0.52) * 14.0 + (first.a - second.a) * 5.0 + 0.5)).rgb;
-    vec3 light = vLightBlendFog.x * (vec3(0.84, 0.92, 0.9) + caustics(vPosition) * 0.8);
+    vec3 light = vLightBlendFog.x * (vec3(0.84, 0.92, 0.9) + caustics(vPosition * 1.4) * 0.6);
     fragColor = vec4(mix(paint * light, uFogColor, vLightBlendFog.z), 1.0);
 }

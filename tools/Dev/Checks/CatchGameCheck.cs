@@ -1,7 +1,7 @@
 using Marindel3.Content.Catalogue;
 using Marindel3.Gfx;
 using Marindel3.Logic;
-using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.Services.Persistence;
 
 namespace Marindel.Dev.Checks;
 

@@ -45,7 +45,7 @@ public abstract class Game : Component
         (Atmosphere.FogStartDistance, Atmosphere.FogEndDistance) = (fogStart, fogEnd);
         WaterLook.Clear.Apply();
 
-        var sun = new Light { Type = LightType.Directional, Color = new Color(1, 0.82f, 0.62f), Intensity = 0.7f, CullingMask = ContentMask };
+        var sun = new Light { Type = LightType.Directional, Color = new Color(1, 0.82f, 0.62f), Intensity = 0.85f, CullingMask = ContentMask };
         AddChild("Sun", sun).Transform.EulerAngles = new Vector3(62, -60, 0);
     }
 }

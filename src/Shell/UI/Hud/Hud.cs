@@ -37,8 +37,8 @@ public sealed class Hud : HostBehaviourExtensionBase
                 StartupOverlay.Create(),
                 ViewDemoTank.Create(),
                 ViewFriendTank.Create(),
-                MiniGames.CatchGame.Create(),
-                MiniGames.CollectGame.Create(),
+                Games.CatchGame.Create(),
+                Games.CollectGame.Create(),
             ],
         };
         return Layer(

@@ -5,7 +5,7 @@ using TessmarV2.MR3.UI.Elements;
 using TessmarV2.UI.Window;
 using static Tessmar.Kit.Ui;
 
-namespace TessmarV2.MR3.UI.MiniGames;
+namespace TessmarV2.MR3.UI.Games;
 
 /// <summary>The overlay of a game that is played in the scene: it has the back key, a way out and a help button.</summary>
 public abstract class OpenGLRenderingGamesBase(HudVisibilities view, WindowTypes windowType, UIButtonTypes exitButton) : HudOverlay(view)

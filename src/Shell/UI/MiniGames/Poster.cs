@@ -3,7 +3,7 @@ using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using static Tessmar.Kit.Ui;
 
-namespace TessmarV2.MR3.UI.MiniGames;
+namespace TessmarV2.MR3.UI.Games;
 
 /// <summary>A painted view of the place where a game is played.</summary>
 internal static class Poster

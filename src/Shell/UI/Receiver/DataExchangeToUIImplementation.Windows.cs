@@ -1,7 +1,7 @@
 using TessmarV2.MR3.Services.Consent;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
-using TessmarV2.MR3.UI.MiniGames;
+using TessmarV2.MR3.UI.Games;
 using TessmarV2.MR3.UI.Windows;
 using TessmarV2.UI.Window;
 

@@ -30,7 +30,7 @@ internal sealed class CatchAndRunShots : IShotSource
 
     private static IEnumerable<Shot> Running(string name, Action<GameDriver> play) => Of(name, game =>
     {
-        Cheats.AddAdultFish();
+        game.AddAdultFish();
         play(game);
     });
 

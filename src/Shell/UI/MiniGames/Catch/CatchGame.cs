@@ -5,7 +5,7 @@ using TessmarV2.MR3.UI.Elements;
 using TessmarV2.UI.Window;
 using static Tessmar.Kit.Ui;
 
-namespace TessmarV2.MR3.UI.MiniGames;
+namespace TessmarV2.MR3.UI.Games;
 
 /// <summary>What lies over the water during the catch game. Leaving brings back the windows from which it was started.</summary>
 public sealed class CatchGame() : OpenGLRenderingGamesBase(HudVisibilities.CatchGameVisible, WindowTypes.CatchGame, UIButtonTypes.CatchGameExit)

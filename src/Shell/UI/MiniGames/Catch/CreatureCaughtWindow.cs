@@ -3,7 +3,7 @@ using Tessmar.Kit;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Helper;
-using TessmarV2.UI.Window;
+using TessmarV2.MR3.UI.Lists;
 using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Windows;
@@ -16,7 +16,6 @@ public sealed class CreatureCaughtWindow : MR3WindowPartialScreen
     private Text textCaught = null!;
     private MoneyElement buyFor = null!;
     private CreaturePrototypeBase species = null!;
-    private WindowBase? tankChoice;
 
     /// <summary>Set while the game is being asked to take the fish or let it go, and once it has.</summary>
     private bool isDecided;
@@ -66,7 +65,8 @@ public sealed class CreatureCaughtWindow : MR3WindowPartialScreen
 
         Report(AnalyticsEvents.CatchKeep, UIButtonTypes.CatchGameKeep);
         var tanks = GameExchange.ToLogic.GetAllTanks(GetAllTanksUseCases.PlaceCreatureCaught, species, null);
-        tankChoice = AquaSelectWindow.Choose(tanks, PlaceIn, Store);
+        if (AquaSelectionList.ApplyOrShowEmptyInfo(tanks, PlaceIn, Store))
+            AquaSelectWindow.Open(() => Store(onlyTest: false, new ResultCallback()));
     }
 
     private void PlaceIn(AquariumBase tank) =>
@@ -101,8 +101,7 @@ public sealed class CreatureCaughtWindow : MR3WindowPartialScreen
 
     private void Finish(AquariumBase? changedTank)
     {
-        if (tankChoice is not null && WindowManager.Instance.IsOpen(tankChoice))
-            WindowManager.Instance.CloseTopMostNowOrLater(tankChoice);
+        AquaSelectWindow.CloseIfOpen();
         changedTank?.SelfBinding.InvokeOnChange();
         CloseSelf();
     }

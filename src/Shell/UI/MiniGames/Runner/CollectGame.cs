@@ -4,7 +4,7 @@ using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using static Tessmar.Kit.Ui;
 
-namespace TessmarV2.MR3.UI.MiniGames;
+namespace TessmarV2.MR3.UI.Games;
 
 /// <summary>What lies over the shallow run: its clock and its pause. It also starts the run, and shows how it went.</summary>
 public sealed class CollectGame()
@@ -99,7 +99,7 @@ public sealed class CollectGame()
     private void OnStarted(CreatureBase creature)
     {
         TakeOverScreen();
-        AnalyticsHelper.LogEvent(AnalyticsEvents.CollectGameStart, AnalyticsHelper.EventDataFromId(creature.Prototype.AnalyticsId));
+        AnalyticsHelper.LogEvent(AnalyticsEvents.CollectGameStart, AnalyticsHelper.EventDataFromId(creature.ItemPrototype.AnalyticsId));
     }
 
     private void OnClickPause()

@@ -2,7 +2,7 @@ using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
-using TessmarV2.MR3.UI.MiniGames;
+using TessmarV2.MR3.UI.Games;
 using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Windows;
