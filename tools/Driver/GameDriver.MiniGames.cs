@@ -43,7 +43,7 @@ public sealed partial class GameDriver
     public void ChooseRunner()
     {
         Open(RoundButtonTypes.CollectGame);
-        ClickKey("run.choose");
+        Click(RectButtonTypes.CollectGameSelectCreature);
         Click(Find<ScrollRect>().GetComponentsInChildren<Button>().First(CanClick));
     }
 

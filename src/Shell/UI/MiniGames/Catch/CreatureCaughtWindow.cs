@@ -3,7 +3,6 @@ using Tessmar.Kit;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Helper;
-using TessmarV2.MR3.UI.Lists;
 using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Windows;
@@ -64,9 +63,7 @@ public sealed class CreatureCaughtWindow : MR3WindowPartialScreen
             return;
 
         Report(AnalyticsEvents.CatchKeep, UIButtonTypes.CatchGameKeep);
-        var tanks = GameExchange.ToLogic.GetAllTanks(GetAllTanksUseCases.PlaceCreatureCaught, species, null);
-        if (AquaSelectionList.ApplyOrShowEmptyInfo(tanks, PlaceIn, Store))
-            AquaSelectWindow.Open(() => Store(onlyTest: false, new ResultCallback()));
+        AquaSelectWindow.Choose(GameExchange.ToLogic.GetAllTanks(GetAllTanksUseCases.PlaceCreatureCaught, species, null), PlaceIn, Store);
     }
 
     private void PlaceIn(AquariumBase tank) =>
@@ -75,9 +72,9 @@ public sealed class CreatureCaughtWindow : MR3WindowPartialScreen
     private void Store(bool onlyTest, ResultCallback answer)
     {
         if (onlyTest)
-            GameExchange.ToLogic.RequestPutCreatureCaughtIntoStorage(species, answer, onlyInvokeCallback: true);
+            AquaSelectWindow.DoPutIntoStorage(species, answer, onlyTest);
         else
-            Decide(callback => GameExchange.ToLogic.RequestPutCreatureCaughtIntoStorage(species, callback, onlyInvokeCallback: false));
+            Decide(callback => AquaSelectWindow.DoPutIntoStorage(species, callback, onlyTest));
     }
 
     private void LetGo(UIButtonTypes button)

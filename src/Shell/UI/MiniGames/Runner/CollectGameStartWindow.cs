@@ -10,12 +10,8 @@ namespace TessmarV2.MR3.UI.Windows;
 /// <summary>Explains the shallow run, and lets the player pick a fish of the current tank for it. It may be opened with one picked.</summary>
 public sealed class CollectGameStartWindow : MR3WindowFullscreen
 {
-    private const float ChoiceWidth = 620;
-
     private CreatureItem tile = null!;
-    private SceneObject removeButton = null!;
-    private SceneObject startButton = null!;
-    private SceneObject chooseButton = null!;
+    private Button startButton = null!;
     private CreatureInTank? runner;
 
     public static CollectGameStartWindow Build()
@@ -30,12 +26,10 @@ public sealed class CollectGameStartWindow : MR3WindowFullscreen
                     Rule("warning", "run.rule.avoid")).Gap(Theme.Space.Medium).Wide(),
                 Panel(
                     Heading(Key("run.runner")).Centered(),
-                    CreatureItem.Create(CreatureItemTypes.CollectGameChoose, window.OpenSelection).As(out window.tile).Tall(),
-                    Actions(
-                        PrimaryButton(Key("run.choose"), "fish").OnClick(window.OpenSelection).AsObject(out window.chooseButton),
-                        IconButton("close", Key("run.remove"), Theme.Size.Control).OnClick(window.OnClickRemove).AsObject(out window.removeButton),
-                        PrimaryButton(Key("run.start"), "play").MinWidth(340).OnClick(window.OnClickStart).AsObject(out window.startButton)))
-                    .Gap(Theme.Space.Medium).Width(ChoiceWidth))
+                    CreatureItem.Create(CreatureItemTypes.CollectGameChoose, window.OpenSelection, window.OnClickRemove).As(out window.tile),
+                    Spacer(),
+                    PrimaryButton(Key("run.start"), "play").OnClick(window.OnClickStart).As(out window.startButton))
+                    .Gap(Theme.Space.Medium).Pad(Theme.Space.Large).Width(CreatureItem.Width + 2 * Theme.Space.Large))
                 .Gap(Theme.Space.Large).Stretched().Tall())
             .Build(window);
     }
@@ -52,10 +46,8 @@ public sealed class CollectGameStartWindow : MR3WindowFullscreen
     private void Show(CreatureInTank? choice)
     {
         runner = choice;
-        tile.SetItem(choice is null ? CreatureItemModel.Empty : CreatureItemModel.Of(choice.Creature));
-        chooseButton.SetActive(choice is null);
-        removeButton.SetActive(choice is not null);
-        startButton.SetActive(choice is not null);
+        tile.SetItem(choice is null ? CreatureItemModel.Empty : CreatureItemModel.Of(choice));
+        startButton.Interactable = choice is not null;
     }
 
     private void OpenSelection()
