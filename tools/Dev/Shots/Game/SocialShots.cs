@@ -21,7 +21,7 @@ internal sealed class SocialShots : IShotSource
         .. Play("friends-none", SignIn),
         .. Play("friends", game => MeetFriends(game)),
         .. Play("gift-catalogue", game => MeetFriends(game, "button.sendagift")),
-        .. Play("gifts", game => MeetFriends(game, "title.yourgifts")),
+        .. Play("gifts", OpenGifts),
         .. Play("gifts-none", game => ClickThrough(game, RoundButtonTypes.Social, "title.yourgifts")),
         .. Play("publish", game => ClickThrough(game, RoundButtonTypes.Social, "button.publishatank")),
         .. Play("published-tanks", OpenPublishedTanks),
@@ -78,6 +78,12 @@ internal sealed class SocialShots : IShotSource
         game.Until(() => game.SeesKey("window.friends.giftnow") && game.SeesKey("window.friends.tanks", 2));
         Array.ForEach(thenClick, game.ClickKey);
         game.Wait(1);
+    }
+
+    private static void OpenGifts(GameDriver game)
+    {
+        MeetFriends(game, "title.yourgifts");
+        game.Until(() => game.SeesKey("gift.place.text"));
     }
 
     private static void OpenPublishedTanks(GameDriver game)

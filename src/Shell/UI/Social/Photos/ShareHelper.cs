@@ -15,6 +15,9 @@ public static class ShareHelper
 {
     private const string TimeInFileName = "yyyy-MM-dd HH.mm.ss";
 
+    // In a text, a backslash before an "n" would break the line.
+    private static string FolderAsShown => UserFolders.Current.Pictures.Replace('\\', '/');
+
     public static void TakeScreenshot(ScreenshotFormat format) => GameExchange.ToLogic.RequestTakeScreenshot(format, new ResultCallback<byte[]>(
         data => PopupWindowTypes.ScreenshotShare.OpenOrBringForward(new Screenshot(data, format)), UIManagerMR3.ShowError));
 
@@ -25,12 +28,12 @@ public static class ShareHelper
         AnalyticsHelper.LogEvent(saved ? "social_shareScreenshot_gallery_success" : "social_shareScreenshot_gallery_error");
         if (!saved)
         {
-            ShowError(Texts.Get("social.screenshot.gallerynotsucceeded", UserFolders.Current.Pictures));
+            ShowError(Texts.Get("social.screenshot.gallerynotsucceeded", FolderAsShown));
             return;
         }
 
         WindowManager.Instance.CloseAllWindows();
-        UIManagerMR3.Instance.DataBinding.UpdateToast(Texts.Get("social.screenshot.gallerysucceeded", UserFolders.Current.Pictures));
+        UIManagerMR3.Instance.DataBinding.UpdateToast(Texts.Get("social.screenshot.gallerysucceeded", FolderAsShown));
     }
 
     public static void Post(Screenshot photo) => Waiting.For(waiting =>

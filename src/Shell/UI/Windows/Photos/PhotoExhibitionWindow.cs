@@ -20,7 +20,7 @@ public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
         var details = SocialBinding.Server.ExternalSettings.GetPhotoExhibitionDetails();
         return FullscreenWindowCommons.Frame(
             FullscreenWindowTypes.PhotoExhibition,
-            Grid(3, [.. Photos.Value.Select((photo, index) => Frame(photo, details.GetShortLinkUrl(index + 1)))]).Tall(),
+            Row([.. Photos.Value.Select((photo, index) => Frame(photo, details.GetShortLinkUrl(index + 1)).Width(0).Wide())]).Stretched().Tall(),
             Panel(
                 Label(Texts.Get("photoexhibition.current", details.CurrentDetails)).Ink(Theme.Gold),
                 Body(Texts.Get("photoexhibition.howto", details.HashTag)),
@@ -42,7 +42,7 @@ public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
         photo.LoadIfNeeded(link);
         Button card = CardButton(
             Showcase(
-                Body().Centered().As(out Text replacement),
+                Column(Icon("picture", 128), Label().Centered().As(out Text replacement)).Align(Anchor.Center).As(out LayoutGroup placeholder),
                 Picture().Cropped().With(image => image.CornerRadius = Theme.Surface.Showcase.Radius).As(out Image picture).Fill()).Tall(),
             Label().OneLine().Centered().Height(Theme.Size.Icon).As(out Text author));
         return card.OnTopClick(() => NativeCodeHelper.OpenInstagramWithMedia(photo.ShortLinkUrl, photo.MediaId))
@@ -53,7 +53,8 @@ public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
             picture.Sprite = photo.Sprite;
             card.Interactable = photo.Sprite is not null;
             author.Value = photo.Sprite is null ? "" : Texts.Get("photoexhibition.author", photo.Author);
-            replacement.Hidden(photo.Sprite is not null).Value =
+            placeholder.Hidden(photo.Sprite is not null);
+            replacement.Value =
                 Texts.Get(photo.IsLoading ? "pleasewait.text" : link == "" ? "photoexhibition.initial" : "photoexhibition.offline");
         }
     }

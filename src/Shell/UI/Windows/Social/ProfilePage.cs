@@ -14,11 +14,11 @@ internal static class ProfilePage
         SettingsWindow.Section(
             "social.profile.text",
             ProfileCard.Create(),
-            Body(Key("social.profile.about")).Tall(),
+            Body(Key("social.profile.about")).Align(Anchor.TopLeft).Tall(),
             Row(SocialButtons.Leaderboards()?.Wide(), SocialButtons.Achievements()?.Wide())).Gap(Theme.Space.Medium),
         SettingsWindow.Section(
             "title.backups",
-            Body(Key("social.backup.about")).Tall(),
+            Body(Key("social.backup.about")).Align(Anchor.TopLeft).Tall(),
             SocialBinding.Offers(SocialFeaturesIndividual.AutoCloudSave) ? ToggleElement.Create(ToggleTypes.AutoBackup) : null,
             Row(SocialButtons.Backup()?.Wide(), SocialButtons.Restore()?.Wide())).Gap(Theme.Space.Medium));
 }

@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Marindel.Tests.Offline.Server;
+namespace Marindel.Tests.Support;
 
 /// <summary>Speaks just enough HTTP on a loopback port to hand each request, path untouched, to a function.</summary>
-internal sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stopping = new();
