@@ -154,8 +154,8 @@ public sealed class FriendsTests : SocialPlayTest
                 GameExchange.ToLogic.RequestBuyShopItem(article, null, Game.Tank, null, false);
         }
 
-        Game.Tank.Creatures[0].RequestGrow(null);
-        Game.Tank.Creatures[0].RequestGrow(null);
+        Game.Tank.Creatures[0].RequestInstantGrow(null);
+        Game.Tank.Creatures[0].RequestInstantGrow(null);
         Game.Tank.RequestAlterGivenName("Ann's pond", null);
         Game.Wait(8);
         Game.CloseWindows();

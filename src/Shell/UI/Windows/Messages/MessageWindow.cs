@@ -1,5 +1,6 @@
 using Tessmar.Host.Widgets;
 using Tessmar.Kit;
+using TessmarV2.Localisation;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Helper;
@@ -48,7 +49,7 @@ public sealed partial class MessageWindow : MR3WindowPartialScreen
 
         icon.Sprite = parameter.IconType.GetSprite();
         icon.Hidden(icon.Sprite is null);
-        message.Value = parameter.Message;
+        message.Value = LocalisationHandler.ConsiderLinebreak(parameter.Message) ?? "";
         message.Alignment = parameter.TextAnchor ?? (icon.Sprite is null ? Anchor.Center : Anchor.Left);
         toggleParent.Hidden(parameter.ToggleType is null);
         if (parameter.ToggleType is { } toggle)

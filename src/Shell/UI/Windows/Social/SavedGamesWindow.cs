@@ -1,5 +1,6 @@
 using Tessmar.Host.Widgets;
 using Tessmar.Kit;
+using TessmarV2.Localisation;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.Social.Networks;
@@ -63,7 +64,7 @@ public sealed class SavedGamesWindow : MR3WindowPartialScreen
 
     private LayoutGroup RowOf(SavedGame game)
     {
-        string[] lines = game.Description.Replace("\\n", "\n").Split('\n');
+        string[] lines = LocalisationHandler.ConsiderLinebreak(game.Description)!.Split('\n');
         Button choose = selection.AllowsNew
             ? SecondaryButton(Key("savedgames.replace"), "upload").OnTopClick(() => Confirm("savedgames.replace.confirm", Pick))
             : SecondaryButton(Key("savedgames.choose"), "download").OnTopClick(Pick);
