@@ -130,6 +130,10 @@ public sealed partial class GameDriver
             Frames(20);
         }
 
-        return control.IsInteractable && AimAt(control) is { } point ? point : Fail<Vector2>($"{control} is covered or disabled.");
+        return control.IsInteractable && AimAt(control) is { } point ? point : Fail<Vector2>(WhyUnreachable(control));
     }
+
+    private static string WhyUnreachable(Selectable control) => control.IsInteractable
+        ? $"{control} is covered by {EventSystem.Current.Raycast(control.RectTransform.ScreenRect.Center)}."
+        : $"{control} is disabled.";
 }

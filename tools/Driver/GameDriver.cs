@@ -98,11 +98,14 @@ public sealed partial class GameDriver
     public void Settle()
     {
         Wait(SettleSeconds);
-        if (TopWindow is not PleaseWaitWindow)
+        if (!IsBusy())
             return;
 
-        Until(() => TopWindow is not PleaseWaitWindow);
+        Until(() => !IsBusy());
         Wait(SettleSeconds);
+
+        // A worker decides in which frame the window after a please-wait opens, so it may still be on its way in.
+        bool IsBusy() => TopWindow is PleaseWaitWindow or { CurrentWindowOperation: not WindowOperations.None };
     }
 
     /// <summary>Lets time go by in which the game is not looked at.</summary>

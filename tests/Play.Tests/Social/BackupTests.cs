@@ -45,7 +45,7 @@ public sealed class BackupTests : SocialPlayTest
         BringIntoConflict();
 
         Click("social.restore.text", "savedgames.choose");
-        Assert.True(Game.Sees("111 coins") && Game.Sees("222 coins"));
+        Assert.Matches("(?s)This computer.*222 coins.*other one.*111 coins", string.Concat(Game.VisibleTexts));
         Game.Back();
         Assert.IsType<SettingsWindow>(Game.TopWindow);
 

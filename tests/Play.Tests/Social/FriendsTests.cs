@@ -157,6 +157,7 @@ public sealed class FriendsTests : SocialPlayTest
         Game.Tank.Creatures[0].RequestInstantGrow(null);
         Game.Tank.Creatures[0].RequestInstantGrow(null);
         Game.Tank.RequestAlterGivenName("Ann's pond", null);
+        GameExchange.ToLogic.RequestResetDecorationCurrentlyEdited();
         Game.Wait(8);
         Game.CloseWindows();
     }
