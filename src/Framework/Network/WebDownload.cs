@@ -11,7 +11,8 @@ public static class WebDownload
 
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(30);
 
-    public static IEnumerator Picture(string? url, Action<Texture2D?> onDone) => Bytes(url, bytes => onDone(bytes is null ? null : Decode(bytes)));
+    public static IEnumerator Picture(string? url, Action<Texture2D?> onDone) =>
+        Bytes(url, bytes => onDone(bytes is null ? null : Decode(bytes)));
 
     public static IEnumerator Bytes(string? url, Action<byte[]?> onDone)
     {

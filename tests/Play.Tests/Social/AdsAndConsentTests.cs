@@ -120,7 +120,8 @@ public sealed class AdsAndConsentTests : SocialPlayTest
 
     private void PlayWithTestNetworks(object? links = null, Dictionary<string, string>? remoteSettings = null)
     {
-        Game.ReplaceOutside = outside => outside with { FullScreenAds = ads, AdPlacements = ads, RealWorldRewards = ads, Consent = consent };
+        Game.ReplaceOutside =
+            outside => outside with { FullScreenAds = ads, AdPlacements = ads, RealWorldRewards = ads, Consent = consent };
         Play("Ann", links: links, remoteSettings: remoteSettings);
     }
 

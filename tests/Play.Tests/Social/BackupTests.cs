@@ -10,7 +10,8 @@ public sealed class BackupTests : SocialPlayTest
 {
     private static DataExchangeToServicesBase.SocialServicesBase.BackupServicesBase Service => GameExchange.ToServices.Social.Backup;
 
-    private string[] Slots => Directory.Exists(Folder["backups"]) ? Directory.GetFiles(Folder["backups"], "*.json", SearchOption.AllDirectories) : [];
+    private string[] Slots =>
+        Directory.Exists(Folder["backups"]) ? Directory.GetFiles(Folder["backups"], "*.json", SearchOption.AllDirectories) : [];
 
     [Fact]
     public void ARestoreBringsBackTheEarlierGameAndADamagedBackupChangesNothing()

@@ -55,7 +55,7 @@ public sealed class FriendsTests : SocialPlayTest
         Game.Until(() => Game.Sees("Ann's pond"));
         Game.Click("Ann's pond");
         Await("social.visit.title", "Ann's pond", "Ann");
-        Click("social.visit.leave");
+        Click("visit.leave");
         Game.Until(() => Game.TopWindow is PublishedAquaSelectWindow && Game.Sees("Ann's pond"));
 
         Game.Back();
@@ -150,7 +150,8 @@ public sealed class FriendsTests : SocialPlayTest
         ReachLevel(4);
         foreach (ItemTypes kind in new[] { ItemTypes.Creature, ItemTypes.Deco })
         {
-            foreach (var article in GameExchange.ToLogic.GetShopItems(kind, WaterTypes.Fresh).Where(item => !item.IsLocked).Take(6).ToArray())
+            ItemPrototypeBase[] articles = [.. GameExchange.ToLogic.GetShopItems(kind, WaterTypes.Fresh).Where(item => !item.IsLocked)];
+            foreach (var article in articles.Take(6))
                 GameExchange.ToLogic.RequestBuyShopItem(article, null, Game.Tank, null, false);
         }
 

@@ -36,8 +36,10 @@ public sealed class PhotoTests : SocialPlayTest
         using var site = new LoopbackServer((request, stream, _) =>
         {
             requests.Add(request.RequestUri!.PathAndQuery);
-            string description = $$"""{"thumbnail_url":"http://{{request.RequestUri.Authority}}/1.png","author_name":"Bob","media_id":"1"}""";
-            return LoopbackServer.Write(stream, 200, requests[^1] == "/1.png" ? picture : Encoding.UTF8.GetBytes(requests.Count == 1 ? "{}" : description));
+            string description =
+                $$"""{"thumbnail_url":"http://{{request.RequestUri.Authority}}/1.png","author_name":"Bob","media_id":"1"}""";
+            return LoopbackServer.Write(
+                stream, 200, requests[^1] == "/1.png" ? picture : Encoding.UTF8.GetBytes(requests.Count == 1 ? "{}" : description));
         });
         Play("Ann", links: new { photoNetwork = site.Address }, remoteSettings: new() { [RemoteSettings.PhotoExhibitionUrl2] = Link });
 

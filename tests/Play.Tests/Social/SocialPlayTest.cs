@@ -11,7 +11,9 @@ using TessmarV2.MR3.UI.Elements;
 
 namespace Marindel.Tests.Play.Social;
 
-/// <summary>A test in which players take turns, each with a data folder of their own. They share the server's and the backups' folder.</summary>
+/// <summary>
+/// A test in which players take turns, each with a data folder of their own. They share the server's and the backups' folder.
+/// </summary>
 public abstract class SocialPlayTest : WorldTest
 {
     protected SocialPlayTest() => Game = new GameDriver(Clock) { AfterFrame = ThrowIfAnyError };

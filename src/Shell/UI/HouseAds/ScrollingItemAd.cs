@@ -9,7 +9,8 @@ namespace TessmarV2.MR3.UI;
 /// <summary>An advertisement between the shop's articles, drawn anew each time its row comes into view.</summary>
 public static class ScrollingItemAd
 {
-    public static void Register() => Templates.Register(ShopAdRow.TemplatePath, () => (HouseAd.Random() is { } ad ? CardOf(ad) : Stack()).Build());
+    public static void Register() =>
+        Templates.Register(ShopAdRow.TemplatePath, () => (HouseAd.Random() is { } ad ? CardOf(ad) : Stack()).Build());
 
     private static LayoutGroup CardOf(HouseAd ad) => Card(
         Caption(Key("scrollingad.label")).Centered(),

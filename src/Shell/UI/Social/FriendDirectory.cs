@@ -23,7 +23,8 @@ public sealed class FriendDirectory
     public void Refresh()
     {
         foreach (SocialNetworks network in SocialBinding.Services.Interaction.GetFriendsNetworks().AsIndividuals())
-            SocialBinding.Services.Interaction.RequestFriends(network, new(friends => Store(network, friends), (_, _) => Store(network, [])));
+            SocialBinding.Services.Interaction.RequestFriends(
+                network, new(friends => Store(network, friends), (_, _) => Store(network, [])));
     }
 
     /// <summary>Asks how many tanks the friends have published, and whom a gift may be sent to.</summary>

@@ -30,7 +30,8 @@ public sealed class SocialBinding : ISocialUI, IGameServicesScreens
     {
         Services.UI = new SocialBinding();
         Services.RegisterChangeListener(register: true, Friends.Refresh);
-        EventManager.Instance.AddListener<SocialNetworks>(DataExchangeToServicesImplementation.EventCaughtUpAfterSignIn, FetchGiftsIfWatched);
+        EventManager.Instance.AddListener<SocialNetworks>(
+            DataExchangeToServicesImplementation.EventCaughtUpAfterSignIn, FetchGiftsIfWatched);
     }
 
     /// <summary>The network "None", which offers nothing, when no other has the feature.</summary>
@@ -53,7 +54,8 @@ public sealed class SocialBinding : ISocialUI, IGameServicesScreens
     });
 
     /// <summary>Whether a failure on this network would be mended by signing in.</summary>
-    public static bool NeedsLogin(ISocial? network) => network is { IsLoggedIn: false } && network.SupportedFeatures.HasFlag(SocialFeatures.Login);
+    public static bool NeedsLogin(ISocial? network) =>
+        network is { IsLoggedIn: false } && network.SupportedFeatures.HasFlag(SocialFeatures.Login);
 
     /// <summary>Asks the player to sign in and then tries again, if that can help; otherwise shows the error.</summary>
     public static void LogInOrShowError(ISocial? network, string message, ResultErrorTypes type, Action retry)
@@ -81,9 +83,11 @@ public sealed class SocialBinding : ISocialUI, IGameServicesScreens
     void ISocialUI.OfferRestore() => RestoreFlow.Offer();
 
     // The game's own window shows all that the profile knows, and more.
-    void IGameServicesScreens.ShowAchievements(IReadOnlyList<string> unlockedIds) => RoundButtonActions.For(RoundButtonTypes.Trophies)?.Invoke();
+    void IGameServicesScreens.ShowAchievements(IReadOnlyList<string> unlockedIds) =>
+        RoundButtonActions.For(RoundButtonTypes.Trophies)?.Invoke();
 
-    void IGameServicesScreens.ShowLeaderboards(IReadOnlyList<LeaderboardEntry> entries) => PopupWindowTypes.Leaderboards.OpenOrBringForward(entries);
+    void IGameServicesScreens.ShowLeaderboards(IReadOnlyList<LeaderboardEntry> entries) =>
+        PopupWindowTypes.Leaderboards.OpenOrBringForward(entries);
 
     void IGameServicesScreens.SelectSavedGame(SavedGameSelection selection) => PopupWindowTypes.SavedGames.Open(selection);
 

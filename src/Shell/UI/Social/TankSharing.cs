@@ -55,11 +55,13 @@ public static class TankSharing
 
         UIManagerMR3.Instance.Hud.Overlay<ViewFriendTank>().SetVisit(tank, friend);
         bindings.UpdateHudVisibility(HudVisibilities.ViewFriendTank);
-        GameExchange.ToLogic.RequestPlayPublishedTank(tank, isRandom: friend is null, new ResultCallback(VisitOverlay.Arrive, (message, type) =>
+        GameExchange.ToLogic.RequestPlayPublishedTank(tank, isRandom: friend is null, new ResultCallback(VisitOverlay.Arrive, OnFailed));
+
+        void OnFailed(string message, ResultErrorTypes type)
         {
             bindings.UpdateHudVisibility(HudVisibilities.AllVisible);
             UIManagerMR3.ShowError(message, type);
-        }));
+        }
     }
 
     /// <summary>The server may pick a tank that this version cannot read, so an empty answer is worth another try.</summary>
@@ -76,7 +78,9 @@ public static class TankSharing
             }
 
             AnalyticsHelper.LogEvent(
-                "social_randomtank_error", AnalyticsHelper.EventDataFromReason("no data"), AnalyticsHelper.EventDataFromInt("remaining", attemptsLeft));
+                "social_randomtank_error",
+                AnalyticsHelper.EventDataFromReason("no data"),
+                AnalyticsHelper.EventDataFromInt("remaining", attemptsLeft));
             if (attemptsLeft > 1)
                 FindRandomTank(waiting, attemptsLeft - 1);
             else

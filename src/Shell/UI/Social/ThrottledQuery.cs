@@ -2,7 +2,9 @@ using TessmarV2.Network;
 
 namespace TessmarV2.MR3.UI;
 
-/// <summary>A question that the server is spared for half an hour after it has answered it, and that is never asked twice at once.</summary>
+/// <summary>
+/// A question that the server is spared for half an hour after it has answered it, and that is never asked twice at once.
+/// </summary>
 /// <param name="query">Reports whether it got an answer that is worth keeping.</param>
 public sealed class ThrottledQuery(Action<Action<bool>> query)
 {

@@ -27,7 +27,8 @@ internal sealed class SocialShots : IShotSource
         .. Play("published-tanks", OpenPublishedTanks),
         .. Play("visit", game => MeetFriends(game, "button.visitarandomtank")),
         .. Play("leaderboards", game => MeetFriends(game, "title.leaderboards")),
-        .. Play("sign-in", game => Show(game, () => GameExchange.ToServices.Social.Authentification.ShowMessageLoginRequired(SocialNetworks.Facebook, null))),
+        .. Play("sign-in", game =>
+            Show(game, () => GameExchange.ToServices.Social.Authentification.ShowMessageLoginRequired(SocialNetworks.Facebook, null))),
         .. Play("profile", game => ClickThrough(game, RoundButtonTypes.Settings, "social.profile.text")),
         .. Play("backups", game => BackUp(game, "social.backup.text")),
         .. Play("restore", game => BackUp(game, "social.restore.text", "savedgames.choose")),

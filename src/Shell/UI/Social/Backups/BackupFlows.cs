@@ -67,7 +67,9 @@ public static class BackupFlows
 
     private static void Save() => Waiting.For(waiting =>
     {
-        Gather(autoBackup: false, data => waiting.Continue(() => Service.RequestBackup(data, AskAboutConflict, new(OnSaved, OnFailed))), waiting.Fail);
+        Gather(autoBackup: false, data => waiting.Continue(() => Send(data)), waiting.Fail);
+
+        void Send(IDataToCloud data) => Service.RequestBackup(data, AskAboutConflict, new(OnSaved, OnFailed));
 
         void OnSaved(ISaveToCloud result, ISocial network) => waiting.Finish(() => MessageWindow.ShowInfo("social.backup.success.message"));
 
@@ -107,11 +109,13 @@ public static class BackupFlows
             if (Service.GetBackupUser() is { PlatformIdValidity: PlatformIdValidity.Valid } user)
                 Service.NetworkIdBackedUpWith = user.TessmarNetworkIdBackupOwnCloud;
 
-            GameExchange.ToLogic.RequestDataForCloudSave(purpose, new ResultCallback<CloudDataBase>(game => onData(Wrap(game)), (message, type) =>
+            GameExchange.ToLogic.RequestDataForCloudSave(purpose, new ResultCallback<CloudDataBase>(game => onData(Wrap(game)), OnFailed));
+
+            void OnFailed(string message, ResultErrorTypes type)
             {
                 Service.NetworkIdBackedUpWith = formerOwner;
                 onError(message, type);
-            }));
+            }
         }
     }
 

@@ -19,7 +19,8 @@ public static class RestoreFlow
         void OnFetched(ILoadFromCloud result, ISocial network)
         {
             if (result is { Data: { GameData.Length: > 0 } backup })
-                waiting.Continue(() => backup.Decode(game => waiting.Finish(() => Confirm(game)), (_, _) => waiting.Finish(ShowUnreadable)));
+                waiting.Continue(
+                    () => backup.Decode(game => waiting.Finish(() => Confirm(game)), (_, _) => waiting.Finish(ShowUnreadable)));
             else
                 waiting.Finish(() => MessageWindow.ShowInfo("social.restore.empty.message"));
         }
@@ -54,7 +55,8 @@ public static class RestoreFlow
     }
 
     private static void ShowUnreadable() =>
-        ShowError(ResultErrorTypes.SocialCannotRestore.GetMessage(Texts.Get("social.restore.unreadable")), ResultErrorTypes.SocialCannotRestore);
+        ShowError(
+            ResultErrorTypes.SocialCannotRestore.GetMessage(Texts.Get("social.restore.unreadable")), ResultErrorTypes.SocialCannotRestore);
 
     private static void ShowError(string message, ResultErrorTypes type) =>
         UIManagerMR3.Instance.ShowErrorMessageWithOkay(message, type, logToAnalytics: true);

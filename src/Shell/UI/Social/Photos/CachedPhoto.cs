@@ -33,7 +33,9 @@ public sealed class CachedPhoto
 
         (ShortLinkUrl, IsLoading) = (shortLinkUrl, true);
         string host = NativeCodeHelper.PhotoNetworkAddress.TrimEnd('/');
-        string request = shortLinkUrl == "" ? "" : $"{host}/oembed/?url={HostkitHelper.Escape(shortLinkUrl)}&omitscript=true&hidecaption=true";
+        string request = shortLinkUrl == ""
+            ? ""
+            : $"{host}/oembed/?url={HostkitHelper.Escape(shortLinkUrl)}&omitscript=true&hidecaption=true";
         UIManagerMR3.Instance.StartRoutine(WebDownload.Bytes(request, json => LoadPicture(shortLinkUrl, Description.Read(json))));
     }
 

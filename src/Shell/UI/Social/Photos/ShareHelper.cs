@@ -18,8 +18,9 @@ public static class ShareHelper
     // In a text, a backslash before an "n" would break the line.
     private static string FolderAsShown => UserFolders.Current.Pictures.Replace('\\', '/');
 
-    public static void TakeScreenshot(ScreenshotFormat format) => GameExchange.ToLogic.RequestTakeScreenshot(format, new ResultCallback<byte[]>(
-        data => PopupWindowTypes.ScreenshotShare.OpenOrBringForward(new Screenshot(data, format)), UIManagerMR3.ShowError));
+    public static void TakeScreenshot(ScreenshotFormat format) =>
+        GameExchange.ToLogic.RequestTakeScreenshot(format, new ResultCallback<byte[]>(
+            data => PopupWindowTypes.ScreenshotShare.OpenOrBringForward(new Screenshot(data, format)), UIManagerMR3.ShowError));
 
     public static void SaveToGallery(Screenshot photo)
     {

@@ -22,7 +22,8 @@ public static class SocialButtons
         ? For(SocialFeaturesIndividual.Achievements, "title.trophies", "trophy", SocialBinding.ShowAchievementsUI)
         : null;
 
-    public static Button? FindFriends() => For(SocialFeaturesIndividual.FindFriends, "social.findfriends.text", "globe", SocialBinding.FindFriends);
+    public static Button? FindFriends() =>
+        For(SocialFeaturesIndividual.FindFriends, "social.findfriends.text", "globe", SocialBinding.FindFriends);
 
     /// <summary>Signs in or out, whichever the network allows just now.</summary>
     public static LayoutGroup Login(ISocial network, Action? onLoggedIn = null)

@@ -7,7 +7,10 @@ public sealed class Subscription(Action<Action> add, Action<Action> remove, Acti
     public static Subscription ToNetworks(Action redraw)
     {
         var services = SocialBinding.Services;
-        return new(listener => services.RegisterChangeListener(true, listener), listener => services.RegisterChangeListener(false, listener), redraw);
+        return new(
+            listener => services.RegisterChangeListener(true, listener),
+            listener => services.RegisterChangeListener(false, listener),
+            redraw);
     }
 
     protected override void Awake()

@@ -11,14 +11,17 @@ public static class SupportCaseHelper
     /// <summary>How long the mail program gets to come to the front.</summary>
     private const float MailSeconds = 1;
 
-    public static void Open() => MessageWindow.ShowOkay(new LocalizedString("support.title"), Texts.Get("support.open.info.text"), OpenSupportCase);
+    public static void Open() =>
+        MessageWindow.ShowOkay(new LocalizedString("support.title"), Texts.Get("support.open.info.text"), OpenSupportCase);
 
     public static void OpenSupportCase() => Waiting.For(waiting =>
     {
-        GameExchange.ToLogic.RequestDataForCloudSave(PersistencePurpose.OwnServerForSupport, new(game => waiting.Continue(() => Upload(game)), waiting.Fail));
+        GameExchange.ToLogic.RequestDataForCloudSave(
+            PersistencePurpose.OwnServerForSupport, new(game => waiting.Continue(() => Upload(game)), waiting.Fail));
 
         void Upload(CloudDataBase game) =>
-            SocialBinding.Server.SaveForSupportCase(game.BinaryData ?? [], new ResultCallback(() => waiting.Continue(Compose), waiting.Fail));
+            SocialBinding.Server.SaveForSupportCase(
+                game.BinaryData ?? [], new ResultCallback(() => waiting.Continue(Compose), waiting.Fail));
 
         void Compose()
         {
@@ -53,7 +56,8 @@ public static class SupportCaseHelper
         void Load(CloudDataBase game)
         {
             WindowManager.Instance.CloseAllWindows();
-            GameExchange.ToLogic.RequestLoadGameFromCloudData(game, new ResultCallback(() => callback(true), (message, _) => GiveUp(message)));
+            GameExchange.ToLogic.RequestLoadGameFromCloudData(
+                game, new ResultCallback(() => callback(true), (message, _) => GiveUp(message)));
         }
 
         void GiveUp(string reason)

@@ -25,7 +25,9 @@ public sealed class ConsentWindow : MR3WindowPartialScreen
     private Wordings Keys => type == ConsentTypes.PersonalizedAds ? ForAds : ForInsights;
 
     private ConsentInfo Info =>
-        type == ConsentTypes.PersonalizedAds ? GameExchange.ToServices.Consent.PersonalizedAds : GameExchange.ToServices.Consent.PlayerInsightsAndCrashes;
+        type == ConsentTypes.PersonalizedAds
+            ? GameExchange.ToServices.Consent.PersonalizedAds
+            : GameExchange.ToServices.Consent.PlayerInsightsAndCrashes;
 
     public static ConsentWindow Build()
     {
@@ -67,7 +69,8 @@ public sealed class ConsentWindow : MR3WindowPartialScreen
 
     private void OnClickNo()
     {
-        MessageWindow.Open(MessageWindow.YesNo(new LocalizedString("general.confirm.title"), Texts.Get(Keys.Really), Refuse) with { CanCancel = true });
+        MessageWindow.Open(
+            MessageWindow.YesNo(new LocalizedString("general.confirm.title"), Texts.Get(Keys.Really), Refuse) with { CanCancel = true });
         GameExchange.ToUI.OnUIButtonClicked(UIButtonTypes.ConsentNo);
     }
 

@@ -20,11 +20,13 @@ public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
         var details = SocialBinding.Server.ExternalSettings.GetPhotoExhibitionDetails();
         return FullscreenWindowCommons.Frame(
             FullscreenWindowTypes.PhotoExhibition,
-            Row([.. Photos.Value.Select((photo, index) => Frame(photo, details.GetShortLinkUrl(index + 1)).Width(0).Wide())]).Stretched().Tall(),
+            Row([.. Photos.Value.Select((photo, index) => Frame(photo, details.GetShortLinkUrl(index + 1)).Width(0).Wide())]).Stretched()
+                .Tall(),
             Panel(
                 Label(Texts.Get("photoexhibition.current", details.CurrentDetails)).Ink(Theme.Gold),
                 Body(Texts.Get("photoexhibition.howto", details.HashTag)),
-                Row(Caption(Texts.Get("photoexhibition.last", details.LastDetails)).Wide(), LongButton.Create(LongButtonTypes.InstagramAllImages)))
+                Row(Caption(Texts.Get("photoexhibition.last", details.LastDetails)).Wide(),
+                    LongButton.Create(LongButtonTypes.InstagramAllImages)))
                 .Gap(Theme.Space.Small))
             .Build(new PhotoExhibitionWindow());
     }
@@ -32,7 +34,8 @@ public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
     protected override void StartInternal()
     {
         base.StartInternal();
-        UIManagerMR3.Instance.DataBinding.UpdatePhotoCompetitionLastClicked(SocialBinding.Server.ExternalSettings.GetPhotoExhibitionDetails().Id);
+        UIManagerMR3.Instance.DataBinding.UpdatePhotoCompetitionLastClicked(
+            SocialBinding.Server.ExternalSettings.GetPhotoExhibitionDetails().Id);
         if (!NetworkHandler.Instance.IsNetworkReachable())
             Later.After(OfflineNoteSeconds, () => MessageWindow.ShowInfo("photoexhibition.offline.hint"));
     }
@@ -42,7 +45,8 @@ public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
         photo.LoadIfNeeded(link);
         Button card = CardButton(
             Showcase(
-                Column(Icon("picture", 128), Label().Centered().As(out Text replacement)).Align(Anchor.Center).As(out LayoutGroup placeholder),
+                Column(Icon("picture", 128), Label().Centered().As(out Text replacement)).Align(Anchor.Center)
+                    .As(out LayoutGroup placeholder),
                 Picture().Cropped().With(image => image.CornerRadius = Theme.Surface.Showcase.Radius).As(out Image picture).Fill()).Tall(),
             Label().OneLine().Centered().Height(Theme.Size.Icon).As(out Text author));
         return card.OnTopClick(() => NativeCodeHelper.OpenInstagramWithMedia(photo.ShortLinkUrl, photo.MediaId))

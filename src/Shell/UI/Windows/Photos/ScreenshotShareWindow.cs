@@ -21,7 +21,8 @@ public sealed class ScreenshotShareWindow : MR3WindowPartialScreen
         return PopupWindowCommons.Frame(
             PopupWindowTypes.ScreenshotShare,
             Theme.Size.Dialog + 100,
-            Picture().Cropped().With(image => image.CornerRadius = Theme.Surface.Showcase.Radius).Height(PreviewHeight).As(out window.preview),
+            Picture().Cropped().With(image => image.CornerRadius = Theme.Surface.Showcase.Radius).Height(PreviewHeight)
+                .As(out window.preview),
             Actions(
                 LongButton.Create(LongButtonTypes.FreeCowriesPhotoCompetition),
                 SocialBinding.Offers(SocialFeaturesIndividual.ScreenshotPosting)

@@ -28,7 +28,8 @@ public sealed class FriendWindow : MR3WindowFullscreen
         return FullscreenWindowCommons.Frame(
             FullscreenWindowTypes.Friends,
             Row(
-                Column(Panel(ProfileCard.Create()), Panel(window.Doors()).Gap(Theme.Space.Small)).Width(SideWidth).Align(Anchor.Top).Stretched(),
+                Column(Panel(ProfileCard.Create()), Panel(window.Doors()).Gap(Theme.Space.Small)).Width(SideWidth).Align(Anchor.Top)
+                    .Stretched(),
                 Stack(
                     ItemScroller2.Create(ItemScrollerTypes.Vertical, FriendItem.Height, FriendItem.Build, ItemLists.Friends.BindingName)
                         .As(out window.list),

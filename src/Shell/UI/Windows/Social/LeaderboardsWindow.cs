@@ -23,7 +23,8 @@ public sealed class LeaderboardsWindow : MR3WindowPartialScreen
     public static LeaderboardsWindow Build()
     {
         var window = new LeaderboardsWindow();
-        return PopupWindowCommons.Frame(PopupWindowTypes.Leaderboards, Theme.Size.WideDialog + 240, Grid(3).As(out window.panels)).Build(window);
+        return PopupWindowCommons.Frame(PopupWindowTypes.Leaderboards, Theme.Size.WideDialog + 240, Grid(3).As(out window.panels))
+            .Build(window);
     }
 
     public override void SetParameters(object?[]? parameters)

@@ -22,7 +22,8 @@ public sealed class PublishedAquaSelectWindow : ShelfWindow
             FullscreenWindowTypes.PublishedAquaSelection,
             window.TankShelf(
                 ItemLists.PublishedAquaSelection,
-                EmptyNote.Create("tank", Heading(Key("title.publishedtanks")), Body().As(out window.reason)).AsObject(out window.noMatches)))
+                EmptyNote.Create("tank", Heading(Key("title.publishedtanks")), Body().As(out window.reason))
+                    .AsObject(out window.noMatches)))
             .As(out window.commons).Build(window);
     }
 
@@ -56,7 +57,8 @@ public sealed class PublishedAquaSelectWindow : ShelfWindow
     {
         var tanks = friend!.PublishedTanks.Aquariums ?? [];
         bool someMissing = tanks.Count < friend.PublishedTanks.KnownAquariumCount;
-        var visit = new AquaSelectionList.Parameter(tank => TankSharing.Visit((PublishedAquariumBase)tank, friend), ShowPublicationTime: true);
+        var visit =
+            new AquaSelectionList.Parameter(tank => TankSharing.Visit((PublishedAquariumBase)tank, friend), ShowPublicationTime: true);
         ItemLists.PublishedAquaSelection.Apply(applyLeftIndex: true, tanks, parameter: visit);
         noMatches.SetActive(tanks.Count == 0);
         reason.Value = Texts.Get(someMissing ? "pleasewait.text" : "social.publishedtanks.unreadable");

@@ -36,7 +36,8 @@ public sealed class SavedGamesWindow : MR3WindowPartialScreen
 
     public override void SetParameters(object?[]? parameters)
     {
-        selection = ParameterOf<SavedGameSelection>(parameters) ?? throw new ArgumentException("A selection is needed.", nameof(parameters));
+        selection =
+            ParameterOf<SavedGameSelection>(parameters) ?? throw new ArgumentException("A selection is needed.", nameof(parameters));
         actions.SetActive(selection.AllowsNew);
         ShowGames();
     }
@@ -71,7 +72,8 @@ public sealed class SavedGamesWindow : MR3WindowPartialScreen
         return Row(
             Column(Label(lines[0]).OneLine(), Caption(string.Join(" · ", lines[1..])).OneLine()).Gap(0).Wide(),
             choose.Height(Theme.Size.SmallControl),
-            IconButton("trash", Key("savedgames.delete")).OnTopClick(() => Confirm("savedgames.delete.confirm", Delete)).Named("DeleteBackup"))
+            IconButton("trash", Key("savedgames.delete")).OnTopClick(() => Confirm("savedgames.delete.confirm", Delete))
+                .Named("DeleteBackup"))
             .Pad(Theme.Space.Medium).Gap(Theme.Space.Small).On(Theme.Surface.Card);
 
         void Pick() => End(() => selection.Pick(game));
@@ -79,7 +81,9 @@ public sealed class SavedGamesWindow : MR3WindowPartialScreen
         void Delete() => selection.Delete(game, OnDeleted);
 
         void Confirm(string questionKey, Action onYes) => MessageWindow.Open(
-            MessageWindow.YesNo(new LocalizedString("general.confirm.title"), Texts.Get(questionKey, lines[0]), onYes) with { CanCancel = true });
+            MessageWindow.YesNo(
+                new LocalizedString("general.confirm.title"), Texts.Get(questionKey, lines[0]), onYes) with
+            { CanCancel = true });
     }
 
     private void OnDeleted(bool deleted)

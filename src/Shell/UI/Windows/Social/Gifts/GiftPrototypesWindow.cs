@@ -21,7 +21,8 @@ public sealed class GiftPrototypesWindow : MR3WindowFullscreen
             FullscreenWindowTypes.GiftPrototypes,
             Stack(
                 ItemScroller2.Create(ItemScrollerTypes.Horizontal, ShopItem.Width, GiftableItem.Build, ItemLists.Giftable.BindingName)
-                    .As(out window.list).Fill(new Insets(Left: -Theme.Space.Huge, Right: -Theme.Space.Huge, Top: 0, Bottom: -Theme.Space.Large)))
+                    .As(out window.list)
+                        .Fill(new Insets(Left: -Theme.Space.Huge, Right: -Theme.Space.Huge, Top: 0, Bottom: -Theme.Space.Large)))
                 .Tall())
             .As(out window.commons).Build(window);
     }

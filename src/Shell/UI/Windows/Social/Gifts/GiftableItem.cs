@@ -33,8 +33,9 @@ public sealed class GiftableItem : ItemRowView<GiftPrototypeBase>
         private readonly Button send = SecondaryButton(Key("gift.send.text"), "gift").Height(Theme.Size.SmallControl);
         private Action? onSend;
 
-        public GiftCard() => Root = Card(picture.Tall().Holding(water.Pin(Anchor.TopRight, 10, 10)), name, send.OnTopClick(() => onSend?.Invoke()))
-            .Pad(Theme.Space.Small).Gap(Theme.Space.Small);
+        public GiftCard() =>
+            Root = Card(picture.Tall().Holding(water.Pin(Anchor.TopRight, 10, 10)), name, send.OnTopClick(() => onSend?.Invoke()))
+                .Pad(Theme.Space.Small).Gap(Theme.Space.Small);
 
         public LayoutGroup Root { get; }
 

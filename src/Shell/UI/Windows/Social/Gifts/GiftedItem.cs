@@ -29,7 +29,8 @@ public sealed class GiftedItem : ItemRowView<GiftBase>
                 Column(Heading().OneLine().Centered().As(out row.name), Caption().OneLine().Centered().As(out row.sender)).Gap(0),
                 Row(
                     IconButton("trash", Key("gift.remove.text")).OnTopClick(() => row.Once(row.window.Remove)).Named("RemoveGift"),
-                    SecondaryButton(Key("gift.place.text"), "tank").OnTopClick(() => row.Once(row.window.Place)).Wide()).Gap(Theme.Space.Small))
+                    SecondaryButton(Key("gift.place.text"), "tank").OnTopClick(() => row.Once(row.window.Place)).Wide())
+                    .Gap(Theme.Space.Small))
                 .Height(Height))
             .Align(Anchor.Center).Stretched().Build(row);
     }

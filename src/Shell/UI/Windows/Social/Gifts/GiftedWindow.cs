@@ -77,7 +77,8 @@ public sealed class GiftedWindow : MR3WindowFullscreen
 
     private void OnMoved(AquariumBase? target)
     {
-        UIManagerMR3.Instance.DataBinding.UpdateToast(target is null ? Texts.Get("gift.stored") : Texts.Get("gift.placed", target.GivenName));
+        UIManagerMR3.Instance.DataBinding.UpdateToast(
+            target is null ? Texts.Get("gift.stored") : Texts.Get("gift.placed", target.GivenName));
         Refresh();
     }
 }
