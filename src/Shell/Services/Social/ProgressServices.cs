@@ -7,6 +7,9 @@ namespace TessmarV2.MR3.Services;
 /// <summary>Reports achievements and scores. What cannot be reported is saved with the game and sent after the next sign-in.</summary>
 public sealed class ProgressServices : DataExchangeToServicesBase.SocialServicesBase.ProgressServicesBase
 {
+    /// <summary>Analytics knows a report that could not even start by the same name with dots.</summary>
+    private const string ScoreFailedEvent = "social_reportLeaderboardScore_error";
+
     private readonly SocialServices social;
     private readonly OnlineEvents events;
 
@@ -57,13 +60,13 @@ public sealed class ProgressServices : DataExchangeToServicesBase.SocialServices
     {
         var handler = LeaderboardHandler;
         if (!handler.ReportLeaderboardScore(globalLeaderboardId, score, OnResult))
-            Postpone("social.reportLeaderboardScore.error", reason: null);
+            Postpone(ScoreFailedEvent.Replace('_', '.'), reason: null);
 
         void OnResult(bool success, string? reason)
         {
             if (!success)
             {
-                Postpone("social_reportLeaderboardScore_error", reason);
+                Postpone(ScoreFailedEvent, reason);
                 return;
             }
 
