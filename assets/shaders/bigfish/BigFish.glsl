@@ -5,6 +5,8 @@
 uniform sampler2D _BumpMap = bump;
 uniform sampler2D _ReflectionMap = black;
 uniform float _CausticScale = 1.0;
+uniform float _LightScale = 1.0;
+uniform float _OpenWater = 0.0;     // 1 in the ocean, whose blue swallows what is far from the viewer
 
 #pragma vertex
 void main()
@@ -14,8 +16,9 @@ void main()
     Lighting light = lighting(vertex.position, vertex.normal, 18.0, 0.6);
 
     // Water scatters light, so even the belly is lit a little from below.
-    vLight = easeOff((light.diffuse * shadow(vertex.position) + uAmbient * 0.3 * (1.0 - vertex.normal.y)) * depthTint(vertex.position));
-    vHighlight = light.specular;
+    vec3 scattered = uAmbient * (1.45 - 0.3 * vertex.normal.y);
+    vLight = easeOff((scattered + (light.diffuse - uAmbient) * _LightScale * shadow(vertex.position)) * depthTint(vertex.position));
+    vHighlight = light.specular * _LightScale;
 }
 
 #pragma fragment
@@ -35,5 +38,8 @@ void main()
     // Wet skin mirrors the bright surface of the water.
     float sky = saturate(1.0 - abs(reflect(-toCamera, normal).y - 0.7) * 2.2);
     lit += (color * 0.5 + 0.35) * (vLight * sky * sky * 0.55 + vHighlight * 0.35) * gloss;
+
+    float distant = _OpenWater * saturate(length(vPosition.xz) / 30.0 - 0.12);
+    lit = mix(lit * mix(vec3(1.0), vec3(0.55, 0.95, 1.2), saturate(distant * 2.0)), uHazeColor, distant * distant * 1.1);
     fragColor = vec4(applyWater(lit, vPosition), 1.0);
 }

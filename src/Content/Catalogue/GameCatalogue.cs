@@ -1,3 +1,4 @@
+using Marindel3.Content.BigFish;
 using Marindel3.Content.Tanks;
 using Marindel3.Content.Yaml;
 using Marindel3.Logic;
@@ -26,6 +27,8 @@ public sealed class GameCatalogue
         items.Read<StarfishEntry>("starfish.yaml");
         items.Read<SnailEntry>("snails.yaml");
         items.Read<TurtleEntry>("turtles.yaml");
+        items.Read<BigFishEntry>(BigFishLibrary.SpeciesFiles);
+        BigFishLibrary.Register();
 
         // Last, since they name their furnishings.
         items.Read<TankEntry>("tanks.yaml");

@@ -12,11 +12,14 @@ public sealed class SpeciesStore(FishGeneratorConfig config)
 
     /// <summary>One for each level of detail.</summary>
     public Mesh[] GetMeshes(FishData fish, FishBoneBuilder bones) =>
-        meshes.GetOrBuild(fish, () => [.. config.LodData.Select(lod => new FishMeshBuilder(new FishMeshBuilderConfig(fish, lod), bones).GetMesh())]);
+        meshes.GetOrBuild(
+            fish, () => [.. config.LodData.Select(lod => new FishMeshBuilder(new FishMeshBuilderConfig(fish, lod), bones).GetMesh())]);
 
     /// <summary>None without a graphics device to paint them.</summary>
     public TextureGroup? GetTextures(FishData fish) =>
-        Graphics.Device is not null && textures.GetOrBuild(fish, () => Paint(fish)) is [var color, var bump, var reflection] ? new(color, bump, reflection) : null;
+        Graphics.Device is not null && textures.GetOrBuild(fish, () => Paint(fish)) is [var color, var bump, var reflection]
+            ? new(color, bump, reflection)
+            : null;
 
     public void Delete(FishData fish)
     {
@@ -33,12 +36,14 @@ public sealed class SpeciesStore(FishGeneratorConfig config)
 
     private Texture2D[] Paint(FishData fish)
     {
-        (Texture2D color, Texture2D bump, Texture2D reflection) = new FishTextureGenerator(fish, config.TextureGeneratorConfig).GetTextures();
+        (Texture2D color, Texture2D bump, Texture2D reflection) =
+            new FishTextureGenerator(fish, config.TextureGeneratorConfig).GetTextures();
         return [color, bump, reflection];
     }
 
     private sealed class MeshStore(FishGeneratorConfig config) : GroupStore<Mesh>(
-        config.MeshCacheSize, config.PersistMeshFolder, config.Revision, [.. config.LodData.Select((_, level) => level.ToString(CultureInfo.InvariantCulture))])
+        config.MeshCacheSize, config.PersistMeshFolder, config.Revision,
+        [.. config.LodData.Select((_, level) => level.ToString(CultureInfo.InvariantCulture))])
     {
         protected override MeshFileStorage Files(Folder folder) => new(folder, "mesh");
 

@@ -29,7 +29,8 @@ internal static class GillCrossing
 
         float headEnd = child.IsHammerhead ? 0 : child.EyeData.Center.X + child.EyeData.Radius;
         if (child.MouthData is { } mouth)
-            headEnd = MathF.Max(headEnd, MathF.Max(mouth.LineUpperMouthAnimation.MaxPosition.X, mouth.LineLowerMouthAnimation.MaxPosition.X));
+            headEnd =
+                MathF.Max(headEnd, MathF.Max(mouth.LineUpperMouthAnimation.MaxPosition.X, mouth.LineLowerMouthAnimation.MaxPosition.X));
         if (gills.StartX <= headEnd + Clearance)
             gills.Beziers = [];
     }
@@ -45,8 +46,11 @@ internal static class GillCrossing
 
         // The parent with fewer slits lends its last one again, which is moved on by the other's spacing.
         (Bezier first, Bezier second) = (ours[Math.Min(index, ours.Length - 1)], theirs[Math.Min(index, theirs.Length - 1)]);
-        Vector2 offset = index >= theirs.Length ? Spacing(ours[theirs.Length - 1], first) : index >= ours.Length ? Spacing(theirs[ours.Length - 1], second) : default;
-        return Fit(mix.Mix(first, second).Copy(offset, Vector2.One), Vector2.Lerp(EndsOn(a, first), EndsOn(b, second), mix.MeshMergeFactor), child, a.Gills);
+        Vector2 offset = index >= theirs.Length ? Spacing(ours[theirs.Length - 1], first)
+            : index >= ours.Length ? Spacing(theirs[ours.Length - 1], second)
+            : default;
+        var ends = Vector2.Lerp(EndsOn(a, first), EndsOn(b, second), mix.MeshMergeFactor);
+        return Fit(mix.Mix(first, second).Copy(offset, Vector2.One), ends, child, a.Gills);
     }
 
     private static Vector2 Spacing(Bezier from, Bezier to) => (to.FirstPoint - from.FirstPoint + to.LastPoint - from.LastPoint) / 2;

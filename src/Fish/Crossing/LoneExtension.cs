@@ -49,12 +49,15 @@ internal sealed class LoneExtension(BodyExtensionData part, FishData parent, Fis
     private Vector2 OutlineAlongPath(FishData fish)
     {
         Vector2 tip = Path.LastPoint.XY, reach = (tip - Root).Normalized * FarAway;
-        return fish.BezierSide.GetIntersectionWithLine(tip - reach, tip + reach).DefaultIfEmpty(Root).MinBy(hit => Vector2.DistanceSquared(hit, Root));
+        return fish.BezierSide.GetIntersectionWithLine(tip - reach, tip + reach)
+            .DefaultIfEmpty(Root).MinBy(hit => Vector2.DistanceSquared(hit, Root));
     }
 
     private BodyExtensionData? CarryHammer(float scale)
     {
-        scale = child.HalfWidthAt(Path.LastPoint.X) is { } width ? MathF.Max(scale, width * LeastHammerReach / MathF.Abs(Path.LastPoint.Z)) : 1;
+        scale = child.HalfWidthAt(Path.LastPoint.X) is { } width
+            ? MathF.Max(scale, width * LeastHammerReach / MathF.Abs(Path.LastPoint.Z))
+            : 1;
         BodyExtensionData hammer = Moved(ToSameHeight(), scale, 1);
         if (child.MouthData is { } mouth && Touches(hammer, mouth))
             return null;
@@ -69,9 +72,11 @@ internal sealed class LoneExtension(BodyExtensionData part, FishData parent, Fis
 
     private static bool Touches(BodyExtensionData hammer, BodyMouthData mouth)
     {
-        var size = new Vector2(MathF.Max(hammer.ShapeScaleXLeft.FirstPoint.X, hammer.ShapeScaleXRight.FirstPoint.X), hammer.ShapeScaleY.FirstPoint.X);
+        var size = new Vector2(
+            MathF.Max(hammer.ShapeScaleXLeft.FirstPoint.X, hammer.ShapeScaleXRight.FirstPoint.X), hammer.ShapeScaleY.FirstPoint.X);
         Bezier root = hammer.ExtrusionShape.Copy(hammer.ExtrusionPath.Bezier.FirstPoint.XY, size * BodyExtensionData.Percent);
-        LineSegment[] lines = [mouth.LineUpperMouthAnimation, mouth.LineUpperMouth, mouth.LineMouth, mouth.LineLowerMouth, mouth.LineLowerMouthAnimation];
+        LineSegment[] lines =
+            [mouth.LineUpperMouthAnimation, mouth.LineUpperMouth, mouth.LineMouth, mouth.LineLowerMouth, mouth.LineLowerMouthAnimation];
         return lines.Any(line => root.GetIntersectionWithLine(line).Length > 0);
     }
 }

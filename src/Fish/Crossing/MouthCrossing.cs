@@ -5,13 +5,16 @@ internal static class MouthCrossing
 {
     private const float FarAhead = 1000;
 
-    public static BodyMouthBase Cross(FishData a, FishData b, Bezier side, MixData mix) => (a.Mouth, b.Mouth, mix.Dominant(a, b).Mouth) switch
+    public static BodyMouthBase Cross(FishData a, FishData b, Bezier side, MixData mix)
     {
-        (BodyMouthData first, BodyMouthData second, _) => Cross(first, second, side, mix, a.IsHammerhead || b.IsHammerhead),
-        (BodyMouthTopData first, BodyMouthTopData second, _) => Cross(first, second, mix),
-        (_, _, BodyMouthTopData only) => Cross(only, only, mix),
-        (_, _, var only) => Cross((BodyMouthData)only, (BodyMouthData)only, side, mix, underHammer: false),
-    };
+        (BodyMouthBase ours, BodyMouthBase theirs) = (a.Mouth, b.Mouth);
+        if (ours.GetType() != theirs.GetType())
+            ours = theirs = mix.Dominant(ours, theirs);
+
+        return ours is BodyMouthData first
+            ? Cross(first, (BodyMouthData)theirs, side, mix, a.IsHammerhead || b.IsHammerhead)
+            : Cross((BodyMouthTopData)ours, (BodyMouthTopData)theirs, mix);
+    }
 
     private static BodyMouthData Cross(BodyMouthData a, BodyMouthData b, Bezier side, MixData mix, bool underHammer) => new()
     {
@@ -23,7 +26,8 @@ internal static class MouthCrossing
 
         // The upper jaw must not pull at a hammer.
         UpperJawAnimAngle = underHammer
-            ? mix.Mix(a.UpperJawAngle, b.UpperJawAngle) + MathF.Min(a.UpperJawAnimAngle - a.UpperJawAngle, b.UpperJawAnimAngle - b.UpperJawAngle)
+            ? mix.Mix(a.UpperJawAngle, b.UpperJawAngle)
+                + MathF.Min(a.UpperJawAnimAngle - a.UpperJawAngle, b.UpperJawAnimAngle - b.UpperJawAngle)
             : mix.Mix(a.UpperJawAnimAngle, b.UpperJawAnimAngle),
         LowerJawAnimAngle = mix.Mix(a.LowerJawAnimAngle, b.LowerJawAnimAngle),
         InnerLipWidthRelative = mix.Mix(a.InnerLipWidthRelative, b.InnerLipWidthRelative),

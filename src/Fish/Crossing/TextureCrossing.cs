@@ -27,13 +27,16 @@ internal sealed class TextureCrossing(FishData child, FishData a, FishData b, Mi
         foreach ((BodyExtensionData part, BodyExtensionData? fromA, BodyExtensionData? fromB) in extensions)
         {
             int sides = Math.Max(fromA?.TextureData.Length ?? 0, fromB?.TextureData.Length ?? 0);
-            part.TextureData = [.. Enumerable.Range(0, sides).Select(side => Merge(FinOf(a, fromA, side, part), FinOf(b, fromB, side, part)))];
+            part.TextureData =
+                [.. Enumerable.Range(0, sides).Select(side => Merge(FinOf(a, fromA, side, part), FinOf(b, fromB, side, part)))];
         }
 
         (child.FillPatterns, child.NumBaseFillPatterns) = (fills.ToArray(), fills.NumBaseFillPatterns);
     }
 
-    private static Source? GillsOf(FishData parent) => parent.Gills.UseGillData ? new Source(parent, parent.InnerGillTextureData, Vector2.One) : null;
+    private static Source? GillsOf(FishData parent) => parent.Gills.UseGillData
+        ? new Source(parent, parent.InnerGillTextureData, Vector2.One)
+        : null;
 
     private static Source? FinOf(FishData parent, BodyExtensionData? fin, int side, BodyExtensionData result) =>
         fin?.TextureData.ElementAtOrDefault(side) is { } paint ? new Source(parent, paint, result.Dimension / fin.Dimension) : null;
@@ -77,7 +80,8 @@ internal sealed class TextureCrossing(FishData child, FishData a, FishData b, Mi
             ],
         };
 
-        IEnumerable<StencilTexAndFillAggregate> All(Source source, TextureTag tag) => source.Paint.GetSpritesByTag(tag).Select(sprite => Fit(source, sprite));
+        IEnumerable<StencilTexAndFillAggregate> All(Source source, TextureTag tag) =>
+            source.Paint.GetSpritesByTag(tag).Select(sprite => Fit(source, sprite));
 
         // The small are painted over the large.
         IEnumerable<StencilTexAndFillAggregate> Some(TextureTag tag, Vector2? point) =>

@@ -13,7 +13,8 @@ public sealed partial class FishData
     private static readonly TexFill[] BasePatterns =
     [
         new(Color.White), new(Color.Black), new(new Color(0.5f, 0.5f, 1)),
-        .. new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 0.45f, 0.55f }.Select(grey => new TexFill(new Color(grey, grey, grey))),
+        .. new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 0.45f, 0.55f }.Select(
+            grey => new TexFill(new Color(grey, grey, grey))),
     ];
 
     public TexFill[] FillPatterns { get; set; } = [];
@@ -49,7 +50,9 @@ public sealed partial class FishData
     /// <summary>The body's place in the atlas.</summary>
     public TextureUVRect UvRect { get; set; }
 
-    /// <summary>A copy whose base colours are turned round the colour wheel by a share of a full turn. It shares the source's shape.</summary>
+    /// <summary>
+    /// A copy whose base colours are turned round the colour wheel by a share of a full turn. It shares the source's shape.
+    /// </summary>
     public static FishData Recolor(FishData source, float hueOffset, string? name = null, bool persist = false)
     {
         FishData copy = source.Clone<FishData>();
@@ -59,12 +62,17 @@ public sealed partial class FishData
         return copy;
 
         TexFill TurnFill(TexFill fill) =>
-            fill with { BackgroundColor = AddHueOffset(fill.BackgroundColor, hueOffset), TextureColor = AddHueOffset(fill.TextureColor, hueOffset) };
+            fill with
+            {
+                BackgroundColor = AddHueOffset(fill.BackgroundColor, hueOffset),
+                TextureColor = AddHueOffset(fill.TextureColor, hueOffset),
+            };
 
         // A layer's alpha is its strength, which has nothing to do with its hue.
         TextureLayer TurnLayer(TextureLayer layer) => layer with
         {
-            LayersColor = [.. layer.LayersColor.Select(pass => pass with { Color = AddHueOffset(pass.Color, hueOffset).WithAlpha(pass.Color.A) })],
+            LayersColor =
+                [.. layer.LayersColor.Select(pass => pass with { Color = AddHueOffset(pass.Color, hueOffset).WithAlpha(pass.Color.A) })],
         };
     }
 

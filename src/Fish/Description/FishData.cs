@@ -94,7 +94,9 @@ public sealed partial class FishData : DataAsset
 
     public static string NewUUID() => Guid.NewGuid().ToString("B").ToUpperInvariant();
 
-    /// <summary>Repairs the description and works out what follows from it. Needed before it is built or crossed; harmless to repeat.</summary>
+    /// <summary>
+    /// Repairs the description and works out what follows from it. Needed before it is built or crossed; harmless to repeat.
+    /// </summary>
     public void PrepareAfterLoad()
     {
         foreach (BodyEnhancementData part in (BodyEnhancementData[])[.. ExtensionData, Mouth, Gills, EyeData])
@@ -108,7 +110,8 @@ public sealed partial class FishData : DataAsset
     /// <summary>A box that holds the built fish however it bends.</summary>
     public Bounds GetRendererBounds(ModelSpace space)
     {
-        var box = Bounds.MinMax(new Vector3(0, BezierSide.MinPosition.Y, -BezierTop.Dimension.Y), new Vector3(BodyLength, BezierSide.MaxPosition.Y, 0));
+        var box = Bounds.MinMax(
+            new Vector3(0, BezierSide.MinPosition.Y, -BezierTop.Dimension.Y), new Vector3(BodyLength, BezierSide.MaxPosition.Y, 0));
         foreach (BodyExtensionData extension in ExtensionData)
             box = box.Including(extension.Extent);
 
@@ -118,8 +121,11 @@ public sealed partial class FishData : DataAsset
     }
 
     /// <summary>The heights of back and belly at a place along the body; none where there is no body.</summary>
+    /// <remarks>Near a joint a crossing may be reported by both segments, so the first two need not be the two edges.</remarks>
     public (float Top, float Bottom)? OutlineAt(float x) =>
-        BezierSide.GetIntersectionsX(x) is [var first, var second, ..] ? (MathF.Min(first.Y, second.Y), MathF.Max(first.Y, second.Y)) : null;
+        BezierSide.GetIntersectionsX(x) is { Length: > 1 } crossings
+            ? (crossings.Min(point => point.Y), crossings.Max(point => point.Y))
+            : null;
 
     public float? HalfWidthAt(float x) => BezierTop.GetIntersectionsX(x) is [var edge, ..] ? edge.Y : null;
 
@@ -127,6 +133,6 @@ public sealed partial class FishData : DataAsset
         ExtensionData.Where(fin => fin.Type == type).Select(fin => fin.ExtrusionPath.Bezier.Dimension.Y).DefaultIfEmpty().Max();
 
     private float GetVertTailFinWidth() => GetBodyExtensionDataWithType(BodyExtensionType.TailFinVert) is { } tail
-        ? tail.RightPathBorder.Bezier.MaxPosition.X - tail.ExtrusionPath.Bezier.MinPosition.X + BodyExtensionData.TailfinOffsetXInTextureView
+        ? tail.Extent.Max.X - tail.ExtrusionPath.Bezier.MinPosition.X + BodyExtensionData.TailfinOffsetXInTextureView
         : 0;
 }

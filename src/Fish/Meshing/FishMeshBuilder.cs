@@ -45,7 +45,8 @@ public sealed class FishMeshBuilder(FishMeshBuilderConfig config, FishBoneBuilde
             GridPoint point = column[row];
             FCResultVertexData sample = config.Constructor.GetVertexDataXT(x, point.T);
             point.Index = mesh.AddSkin(sample, bones.GetBoneWeight(sample.Vertex));
-            if (point.Is(EnhancementVertexCase.Start) || (point.Is(EnhancementVertexCase.RightBorder) && !point.Is(EnhancementVertexCase.End)))
+            if (point.Is(EnhancementVertexCase.Start)
+                || (point.Is(EnhancementVertexCase.RightBorder) && !point.Is(EnhancementVertexCase.End)))
                 point.Part?.Seam.InsertVertexIndexAt0(point.Index, sample.Vertex);
             else
                 point.Part?.Seam.AddVertexIndex(point.Index, sample.Vertex);
@@ -57,7 +58,8 @@ public sealed class FishMeshBuilder(FishMeshBuilderConfig config, FishBoneBuilde
     /// <summary>Walks down both columns and fills each stretch between two holes.</summary>
     private void Join(GridColumn previous, GridColumn current)
     {
-        int previousStart = 0, currentStart = current[0].Is(EnhancementVertexCase.Start) && current[0].Part is not BodyExtensionData ? 1 : 0;
+        int previousStart = 0;
+        int currentStart = current[0].Is(EnhancementVertexCase.Start) && current[0].Part is not BodyExtensionData ? 1 : 0;
         while (previousStart < previous.Count && currentStart < current.Count)
         {
             // A hole that ends at the previous column, or begins at the current one, does not lie between the two.

@@ -13,9 +13,11 @@ public sealed class FishMeshBuilderConfig
     public FishMeshBuilderConfig(FishData fishData, LodData lod)
     {
         (FishData, Constructor) = (fishData, new FishConstructor(fishData));
-        int fewestRows = new[] { lod.RenderMouth, lod.RenderEye, lod.RenderGill }.Count(rendered => rendered) switch { 0 => 3, 1 => 4, _ => 6 };
+        int fewestRows =
+            new[] { lod.RenderMouth, lod.RenderEye, lod.RenderGill }.Count(rendered => rendered) switch { 0 => 3, 1 => 4, _ => 6 };
         BaseBodyWidthSteps = Math.Max(3, lod.BaseLengthSteps);
-        BaseBodyHeightSteps = Math.Max(fewestRows, Scalar.CeilToInt(fishData.MaxBodyCircumference / FishData.BodyLength * lod.BaseLengthSteps));
+        BaseBodyHeightSteps =
+            Math.Max(fewestRows, Scalar.CeilToInt(fishData.MaxBodyCircumference / FishData.BodyLength * lod.BaseLengthSteps));
 
         AllEnhancements = [.. fishData.ExtensionData];
         if (lod.RenderMouth)

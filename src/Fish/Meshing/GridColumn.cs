@@ -25,7 +25,8 @@ internal sealed class GridColumn(int rows)
             if (start >= 0)
                 rim.Add(new GridPoint(start, part, border | EnhancementVertexCase.Start));
             if (border != EnhancementVertexCase.None)
-                rim.AddRange(points.Where(point => Covers(point) && !point.T.IsClose(start) && !point.T.IsClose(end)).Select(point => new GridPoint(point.T, part, border)));
+                rim.AddRange(points.Where(point => Covers(point) && !point.T.IsClose(start) && !point.T.IsClose(end))
+                    .Select(point => new GridPoint(point.T, part, border)));
             if (end <= 1)
                 rim.Add(new GridPoint(end, part, border | EnhancementVertexCase.End));
         }
@@ -34,9 +35,14 @@ internal sealed class GridColumn(int rows)
         points.InsertRange(points.Count(point => point.T < start), rim);
     }
 
-    /// <summary>The row at which the next hole begins, passing over those that end or begin in this column; the last row if there is none.</summary>
-    public int FindHoleStartIdx(int from, EnhancementVertexCase passing) => Find(
-        from, row => !points[row].Is(passing) && (points[row].Is(EnhancementVertexCase.Start) || (row > from && points[row].Is(EnhancementVertexCase.Single))));
+    /// <summary>
+    /// The row at which the next hole begins, passing over those that end or begin in this column; the last row if there is none.
+    /// </summary>
+    public int FindHoleStartIdx(int from, EnhancementVertexCase passing)
+    {
+        bool Begins(int row) => points[row].Is(EnhancementVertexCase.Start) || (row > from && points[row].Is(EnhancementVertexCase.Single));
+        return Find(from, row => Begins(row) && !points[row].Is(passing));
+    }
 
     public int FindHoleEndIdx(int from) => Find(from, row => points[row].Is(EnhancementVertexCase.End | EnhancementVertexCase.Single));
 

@@ -108,7 +108,8 @@ public sealed class MeshCreationData(BellyData belly)
         for (int index = 0; index < twins.Length; index++)
         {
             (FCResultVertexData data, BoneWeight weight, Vector3 gill, Vector3 swelling) = points[index];
-            var twin = new Point(new(Mirrored(data.Vertex), Mirrored(data.Normal), data.Uv), bones.Mirror(weight), Mirrored(gill), Mirrored(swelling));
+            var twin = new Point(
+                new(Mirrored(data.Vertex), Mirrored(data.Normal), data.Uv), bones.Mirror(weight), Mirrored(gill), Mirrored(swelling));
             twins[index] = data.Vertex.Z.IsClose(0) && data.Normal.Z.IsClose(0) ? index : Add(twin);
         }
 

@@ -10,7 +10,8 @@ public sealed class PatternManager(IReadOnlyDictionary<long, SourceTextureData> 
     public const string ResourcePath = "_PatternManager";
 
     private static readonly WorldLocal<PatternManager> Loaded = new(() =>
-        Resources.Load<PatternManager>(ResourcePath) ?? throw new InvalidOperationException($"No pattern atlas is registered as {ResourcePath}."));
+        Resources.Load<PatternManager>(ResourcePath)
+            ?? throw new InvalidOperationException($"No pattern atlas is registered as {ResourcePath}."));
 
     public static PatternManager Instance => Loaded.Value;
 

@@ -55,11 +55,16 @@ public sealed record StencilTexAndFillAggregate
             ? point * scale + offset
             : Vector2.LerpClamped(point * scale + offset, eyes.GetReferencePointIn2(point), eyes.GetAffectedByCircle1(point));
 
-        return this with { Points = [.. Points.Select(Fit)], FillBezier = FillBezier is null ? null : new Bezier(FillBezier.Points.Select(Fit)) };
+        return this with
+        {
+            Points = [.. Points.Select(Fit)],
+            FillBezier = FillBezier is null ? null : new Bezier(FillBezier.Points.Select(Fit)),
+        };
     }
 
     /// <summary>For a curve, only its box is asked.</summary>
     public bool ContainsPoint(Vector2 point) => FillBezier is { } curve
         ? Rect.MinMax(curve.MinPosition, curve.MaxPosition).Inflate(MaxBezierOutset).Contains(point)
-        : FW3Helper.IsPointInTriangle(point, Points[0], Points[1], Points[2]) || FW3Helper.IsPointInTriangle(point, Points[0], Points[2], Points[3]);
+        : FW3Helper.IsPointInTriangle(point, Points[0], Points[1], Points[2])
+            || FW3Helper.IsPointInTriangle(point, Points[0], Points[2], Points[3]);
 }

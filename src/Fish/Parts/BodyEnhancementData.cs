@@ -27,7 +27,8 @@ public abstract class BodyEnhancementData
     /// <summary>Where the grid must have columns.</summary>
     public abstract IEnumerable<float> GetAllXPositions();
 
-    public virtual bool AffectsXPosition(float x) => (x >= StartX || Scalar.Approximately(x, StartX)) && (x <= EndX || Scalar.Approximately(x, EndX));
+    public virtual bool AffectsXPosition(float x) =>
+        (x >= StartX || Scalar.Approximately(x, StartX)) && (x <= EndX || Scalar.Approximately(x, EndX));
 
     /// <summary>The stretch that it covers of a column it affects. An end outside 0..1 leaves the hole open on that side.</summary>
     public abstract (float Start, float End)? GetTPositions(float x);

@@ -10,14 +10,19 @@ public sealed partial class FishBoneBuilder
     private const float NeckBlendLength = 5;
 
     /// <summary>The power says how much of the vertex the hinted bone has.</summary>
-    public BoneWeight GetBoneWeight(Vector3 vertex, BoneHint hint = BoneHint.None, BodyExtensionData? part = null, float power = 1) => hint switch
+    public BoneWeight GetBoneWeight(Vector3 vertex, BoneHint hint = BoneHint.None, BodyExtensionData? part = null, float power = 1)
     {
-        BoneHint.UpperJaw or BoneHint.LowerJaw or BoneHint.JawOrigin => GetJawWeight(hint, power),
-        BoneHint.Neck => new BoneWeight(FishBones.NeckBoneInfo.Index),
-        BoneHint.Eye => new BoneWeight(FishBones.LeftEyeBoneInfo.Index),
-        BoneHint.Extension when part is not null && extensionBones.TryGetValue(part, out BoneInfo? fin) => Pack(Blend(TrunkShares(vertex), (fin, power))),
-        _ => Pack(SkinShares(vertex)),
-    };
+        if (hint == BoneHint.Extension && part is not null && extensionBones.TryGetValue(part, out BoneInfo? fin))
+            return Pack(Blend(TrunkShares(vertex), (fin, power)));
+
+        return hint switch
+        {
+            BoneHint.UpperJaw or BoneHint.LowerJaw or BoneHint.JawOrigin => GetJawWeight(hint, power),
+            BoneHint.Neck => new BoneWeight(FishBones.NeckBoneInfo.Index),
+            BoneHint.Eye => new BoneWeight(FishBones.LeftEyeBoneInfo.Index),
+            _ => Pack(SkinShares(vertex)),
+        };
+    }
 
     public BoneWeight GetJawWeight(BoneHint jaw, float power = 1) => Pack(jaw switch
     {
@@ -49,7 +54,8 @@ public sealed partial class FishBoneBuilder
     /// <summary>Keeps the strongest four.</summary>
     private static BoneWeight Pack((BoneInfo Bone, float Share)[] shares)
     {
-        (BoneInfo Bone, float Share)[] kept = [.. shares.Where(entry => entry.Share > 0).OrderByDescending(entry => entry.Share).Take(Slots)];
+        (BoneInfo Bone, float Share)[] kept =
+            [.. shares.Where(entry => entry.Share > 0).OrderByDescending(entry => entry.Share).Take(Slots)];
         float total = kept.Sum(entry => entry.Share);
         int Bone(int slot) => slot < kept.Length ? kept[slot].Bone.Index : 0;
         float Share(int slot) => slot < kept.Length ? kept[slot].Share / total : 0;
@@ -61,7 +67,8 @@ public sealed partial class FishBoneBuilder
         null => TrunkShares(vertex),
         (BoneHint.UpperJaw, var pull) => Blend(TrunkShares(vertex), (FishBones.UpperJawBoneInfo, pull)),
         var (_, pull) when fishData.MouthData is null => Blend(TrunkShares(vertex), (FishBones.LowerJawBoneInfo, pull)),
-        var (_, pull) => Blend(TrunkShares(vertex), (FishBones.LowerJawBoneInfo, pull * pull), (FishBones.LowerJawBoneInfoScaler, pull * (1 - pull))),
+        var (_, pull) =>
+            Blend(TrunkShares(vertex), (FishBones.LowerJawBoneInfo, pull * pull), (FishBones.LowerJawBoneInfoScaler, pull * (1 - pull))),
     };
 
     private (BoneInfo Bone, float Share)[] TrunkShares(Vector3 vertex)

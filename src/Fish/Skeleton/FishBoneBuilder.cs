@@ -21,7 +21,8 @@ public sealed partial class FishBoneBuilder
     /// <summary>The root must stand at the origin, neither turned nor scaled. It is bone 0.</summary>
     public FishBoneBuilder(FishData fishData, FishGeneratorConfig config, SceneObject rootObject)
     {
-        (this.fishData, surface, root, Space) = (fishData, new FishConstructor(fishData), rootObject.Transform, config.GetModelSpace(fishData));
+        (this.fishData, surface, root, Space) =
+            (fishData, new FishConstructor(fishData), rootObject.Transform, config.GetModelSpace(fishData));
         neckPosition = new Vector3(fishData.SkullEndX, SpineHeight(fishData), 0);
         bonesList.Add(root);
         FishBones = rootObject.Add(AddTrunk());
@@ -45,9 +46,10 @@ public sealed partial class FishBoneBuilder
     private int LastSpineIndex => fishData.SpineBoneCount - 1;
 
     /// <summary>A height that lies inside the body both at the neck and at the tail.</summary>
-    private static float SpineHeight(FishData fish) => (fish.OutlineAt(fish.SkullEndX), fish.OutlineAt(FishData.NearTailX)) is ({ } neck, { } tail)
-        ? float.Lerp(MathF.Max(neck.Top, tail.Top), MathF.Min(neck.Bottom, tail.Bottom), SpineDepth)
-        : 0;
+    private static float SpineHeight(FishData fish) =>
+        fish.OutlineAt(fish.SkullEndX) is { } neck && fish.OutlineAt(FishData.NearTailX) is { } tail
+            ? float.Lerp(MathF.Max(neck.Top, tail.Top), MathF.Min(neck.Bottom, tail.Bottom), SpineDepth)
+            : 0;
 
     /// <summary>Counts spine bones from the neck.</summary>
     private float AlongSpine(float x) => (x - neckPosition.X) / (FishData.BodyLength - neckPosition.X) * LastSpineIndex;
@@ -76,7 +78,10 @@ public sealed partial class FishBoneBuilder
         BoneInfo AddJaw(string name) => AddBone(name, jaws.Transform, hinge, fishData.Mouth.JawRestAngle);
 
         BoneInfo AddVertebra(int index) =>
-            AddBone($"Spine{index}", root, neckPosition with { X = float.Lerp(neckPosition.X, FishData.BodyLength, (float)index / LastSpineIndex) });
+            AddBone(
+                $"Spine{index}",
+                root,
+                neckPosition with { X = float.Lerp(neckPosition.X, FishData.BodyLength, (float)index / LastSpineIndex) });
     }
 
     private void AddWings(RayParameters wings)
@@ -85,7 +90,8 @@ public sealed partial class FishBoneBuilder
         {
             float x = float.Lerp(wings.WingStartX, wings.SwimStartX, place), width = wings.TrunkHalfWidthAt(x);
             int column = FishBones.Wings.Count;
-            FishBones.Wings.Add((AsLeft(AddRider($"RayL{column}", new Vector3(x, 0, -width))), AddRider($"RayR{column}", new Vector3(x, 0, width))));
+            FishBones.Wings.Add(
+                (AsLeft(AddRider($"RayL{column}", new Vector3(x, 0, -width))), AddRider($"RayR{column}", new Vector3(x, 0, width))));
         }
     }
 
@@ -97,7 +103,8 @@ public sealed partial class FishBoneBuilder
             BoneInfo bone = AddRider($"Extension{FishBones.Fins.Count}", position);
             if (fishData.BellyData.GetBellyOffset(position) is { } swelling)
             {
-                bone.ChildOfTwoTransform ??= bone.Transform.SceneObject.Add(new ChildOfTwoTransform { PositionOffset = bone.BaseLocalPosition });
+                bone.ChildOfTwoTransform ??= bone.Transform.SceneObject.Add(
+                    new ChildOfTwoTransform { PositionOffset = bone.BaseLocalPosition });
                 (bone.ChildOfTwoTransform.UseBellyOffset, bone.ChildOfTwoTransform.BellyOffset) = (true, swelling * Space.Scale);
             }
 

@@ -1,6 +1,8 @@
 namespace Finwork3;
 
-/// <summary>The skeleton of a fish, which faces along -x: a wave runs down its spine, the spine lags in turns, and fins and wings swing.</summary>
+/// <summary>
+/// The skeleton of a fish, which faces along -x: a wave runs down its spine, the spine lags in turns, and fins and wings swing.
+/// </summary>
 public sealed class FishBones(FishData fishData, float speciesScale) : Component
 {
     // Body units a second: a resting fish still idles.
@@ -77,7 +79,8 @@ public sealed class FishBones(FishData fishData, float speciesScale) : Component
 
         Transform first = SpineBoneInfo[0].Transform;
         NeckBoneInfo.Transform.LocalPosition = first.LocalPosition;
-        NeckBoneInfo.Transform.LocalRotation = Quaternion.Lerp(Quaternion.Identity, first.LocalRotation, useWhaleStylePropulsion ? 0.5f : 1);
+        NeckBoneInfo.Transform.LocalRotation =
+            Quaternion.Lerp(Quaternion.Identity, first.LocalRotation, useWhaleStylePropulsion ? 0.5f : 1);
         if (fishData.RayParameters is { } wings)
             BeatWings(wings, yawRate);
     }
@@ -130,9 +133,11 @@ public sealed class FishBones(FishData fishData, float speciesScale) : Component
             return;
 
         // A ray's disc is stiff; only its tail swings.
-        float tailStart = float.Lerp(1f / SpineBoneInfo.Length, 1, Scalar.InverseLerp(fishData.SkullEndX, FishData.BodyLength, wings.SwimStartX));
+        float tailStart =
+            float.Lerp(1f / SpineBoneInfo.Length, 1, Scalar.InverseLerp(fishData.SkullEndX, FishData.BodyLength, wings.SwimStartX));
         Vector3 angles = bone.Transform.LocalEulerAngles;
-        bone.Transform.LocalEulerAngles = angles with { Y = Scalar.DeltaAngle(0, angles.Y) * Scalar.Clamp01(MathF.Pow(share / tailStart, 8)) };
+        bone.Transform.LocalEulerAngles =
+            angles with { Y = Scalar.DeltaAngle(0, angles.Y) * Scalar.Clamp01(MathF.Pow(share / tailStart, 8)) };
     }
 
     private void BeatWings(RayParameters wings, float yawRate)

@@ -21,12 +21,15 @@ internal static class SpineColliders
         {
             bool isLast = index == count - 1;
             Vector3[] front = Ring(neckX + (index - 0.1f) * step), rear = Ring(neckX + (index + (isLast ? 0.6f : 1.1f)) * step);
-            AddHull(bones.SpineBoneInfo[index], [Cap(front, index == 0 ? -neckX / 2 : -0.66f * step), .. front, .. rear, Cap(rear, isLast ? step / 2 : 0)]);
+            AddHull(
+                bones.SpineBoneInfo[index],
+                [Cap(front, index == 0 ? -neckX / 2 : -0.66f * step), .. front, .. rear, Cap(rear, isLast ? step / 2 : 0)]);
         }
 
         Vector3[] Ring(float x)
         {
-            Vector3[] half = [.. Enumerable.Range(0, HeightSteps).Select(row => surface.GetVertexDataXT(x, row / (HeightSteps - 1f)).Vertex)];
+            Vector3[] half =
+                [.. Enumerable.Range(0, HeightSteps).Select(row => surface.GetVertexDataXT(x, row / (HeightSteps - 1f)).Vertex)];
             return [.. half, .. half[1..^1].Select(point => point with { Z = -point.Z })];
         }
 

@@ -4,5 +4,7 @@ namespace Finwork3;
 public readonly record struct FCResultVertexData(Vector3 Vertex, Vector3 Normal, Vector2 Uv)
 {
     public static FCResultVertexData Lerp(FCResultVertexData a, FCResultVertexData b, float amount) => new(
-        Vector3.LerpClamped(a.Vertex, b.Vertex, amount), Vector3.LerpClamped(a.Normal, b.Normal, amount), Vector2.LerpClamped(a.Uv, b.Uv, amount));
+        Vector3.LerpClamped(a.Vertex, b.Vertex, amount),
+        Vector3.LerpClamped(a.Normal, b.Normal, amount),
+        Vector2.LerpClamped(a.Uv, b.Uv, amount));
 }

@@ -29,7 +29,8 @@ public sealed partial class FishConstructor
         Vector2 widest = fishData.BezierTop.MaxYPosition;
         float u = halfWidth is null || fishData.UseTopTextureProjection
             ? point.X / FishData.BodyLength
-            : ShareOfPath(Vector2.Zero, widest, new Vector2(FishData.BodyLength, 0), new Vector2(point.X, halfWidth.Value), point.X < widest.X);
+            : ShareOfPath(
+                Vector2.Zero, widest, new Vector2(FishData.BodyLength, 0), new Vector2(point.X, halfWidth.Value), point.X < widest.X);
 
         if (fishData.OutlineAt(MathF.Max(point.X, JustBehindSnout)) is not var (top, bottom))
             return new Vector2(u, (point.Y - fishData.BezierSide.MinPosition.Y) / fishData.BezierSide.Dimension.Y);
@@ -38,6 +39,7 @@ public sealed partial class FishConstructor
         var flank = new Vector2(float.Lerp(top, bottom, section.MaxXPosition.Y / SectionHeight), -(halfWidth ?? 0));
         bool onBack = point.Y < flank.X;
         float round = ShareOfPath(new Vector2(top, 0), flank, new Vector2(bottom, 0), new Vector2(point.Y, point.Z), onBack);
-        return new Vector2(u, !fishData.UseTopTextureProjection ? (1 - strip) / 2 + strip * round : onBack ? strip * round : 1 - strip * (1 - round));
+        return new Vector2(
+            u, !fishData.UseTopTextureProjection ? (1 - strip) / 2 + strip * round : onBack ? strip * round : 1 - strip * (1 - round));
     }
 }

@@ -1,6 +1,8 @@
 namespace Finwork3;
 
-/// <summary>The skin of a fish's body. A point of it is named by x along the body and t round it, from 0 on the back to 1 on the belly.</summary>
+/// <summary>
+/// The skin of a fish's body. A point of it is named by x along the body and t round it, from 0 on the back to 1 on the belly.
+/// </summary>
 public sealed partial class FishConstructor(FishData fishData)
 {
     private const float SectionHeight = 100;
@@ -40,7 +42,8 @@ public sealed partial class FishConstructor(FishData fishData)
 
     /// <summary>A point beside the body counts as one on its edge.</summary>
     public float GetUndersideT(Vector2 point) =>
-        GetTxz(point.X, -MathF.Max(point.Y, 0), getMin: false) ?? GetMergedFrontBezier(point.X).GetFirstTOfIntersectionsY(SectionHeight / 2);
+        GetTxz(point.X, -MathF.Max(point.Y, 0), getMin: false)
+            ?? GetMergedFrontBezier(point.X).GetFirstTOfIntersectionsY(SectionHeight / 2);
 
     public float GetT(Vector2 point)
     {
@@ -69,10 +72,7 @@ public sealed partial class FishConstructor(FishData fishData)
     private (float Top, float Bottom) OutlineParametersAt(float x)
     {
         Bezier side = fishData.BezierSide;
-        if (side.GetTOfIntersectionsX(x) is not [float first, float second, ..])
-            return default;
-
-        (first, second) = (Scalar.Clamp01(first), Scalar.Clamp01(second));
-        return side.GetBezierPointYAtPosition(first) < side.GetBezierPointYAtPosition(second) ? (first, second) : (second, first);
+        float[] crossings = [.. side.GetTOfIntersectionsX(x).Select(Scalar.Clamp01).OrderBy(side.GetBezierPointYAtPosition)];
+        return crossings is [float top, .., float bottom] ? (top, bottom) : default;
     }
 }

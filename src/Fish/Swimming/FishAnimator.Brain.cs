@@ -54,13 +54,23 @@ public sealed partial class FishAnimator
 
         if (IsHungry && askFoodAgainIn <= 0)
             AskFoodTarget();
-        if (Target is { } current && ((secondsToTargetChange <= 0 && !current.IsFoodTarget) || (current == target && current.IsTargetReached) || IsHidden(current)))
+        if (Target is { } current && IsSpent(current))
             ForceNewTarget();
+    }
+
+    private bool IsSpent(FishTarget target) =>
+        IsHidden(target) || (!target.IsFoodTarget && (secondsToTargetChange <= 0 || target.IsTargetReached));
+
+    private void Eat(FishTarget food)
+    {
+        connector?.FoodEaten(food);
+        ForceNewTarget(food);
     }
 
     private bool IsStuck(FishTarget target)
     {
-        if ((distanceCheckInSeconds -= Time.DeltaTime) > 0)
+        // A fish on a circle is not meant to come any closer.
+        if (target is CircularTarget || (distanceCheckInSeconds -= Time.DeltaTime) > 0)
             return false;
 
         bool isStuck = target.DistToTarget >= lastTargetDistance;
@@ -73,7 +83,7 @@ public sealed partial class FishAnimator
         if (!target.IsFoodTarget)
             (askFoodAgainIn, secondsToTargetChange) = (askFoodAgainIn - Time.DeltaTime, secondsToTargetChange - Time.DeltaTime);
         else if (target.IsTargetReached)
-            connector?.FoodEaten(target);
+            Eat(target);
         else if (target.DistToTarget < MouthOpenDistance)
             target.BringCloserToChaser();
     }
@@ -109,11 +119,13 @@ public sealed partial class FishAnimator
     }
 
     private void Follow(FishTarget target, float speed) =>
-        (Target, targetRelativeSwimSpeed, lastTargetDistance, distanceCheckInSeconds) = (target, speed, float.MaxValue, ProgressCheckSeconds);
+        (Target, targetRelativeSwimSpeed, lastTargetDistance, distanceCheckInSeconds) =
+            (target, speed, float.MaxValue, ProgressCheckSeconds);
 
     private bool IsHidden(FishTarget target)
     {
         Vector3 way = target.TargetPosition - PivotTransform.Position;
-        return PhysicsWorld.Current.Raycast(PivotTransform.Position, way.Normalized, way.Length(), 1 << config.DecoCollisionLayer, hitTriggers: false);
+        return PhysicsWorld.Current.Raycast(
+            PivotTransform.Position, way.Normalized, way.Length(), 1 << config.DecoCollisionLayer, hitTriggers: false);
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class FishAnimator
 
     // A share of its length: how far above the ground a fish keeps its spine, so that its belly and wings stay clear.
     private const float GroundClearance = 0.15f;
+    private const float GroundBrake = 6;
 
     // Turns a look along +z into one along -x, which is where a fish has its head.
     private static readonly Quaternion HeadFirst = Quaternion.Euler(0, 90, 0);
@@ -32,10 +33,11 @@ public sealed partial class FishAnimator
     private float GroundUnder(Vector3 point)
     {
         // From just under the fish first, so that an arch above it is not taken for the ground.
-        float slack = BodyLength / 20;
+        (float slack, int mask) = (BodyLength / 20, config.GroundCollisionLayerMask);
         foreach (float rise in (ReadOnlySpan<float>)[-slack, slack, aquarium?.TopY ?? 0])
         {
-            if (PhysicsWorld.Current.Raycast(point + Vector3.Up * rise, Vector3.Down, out RaycastHit hit, float.MaxValue, config.GroundCollisionLayerMask, hitTriggers: false))
+            Vector3 origin = point + Vector3.Up * rise;
+            if (PhysicsWorld.Current.Raycast(origin, Vector3.Down, out RaycastHit hit, float.MaxValue, mask, hitTriggers: false))
                 return hit.Point.Y;
         }
 
@@ -45,14 +47,23 @@ public sealed partial class FishAnimator
     private void Move(FishTarget target)
     {
         Vector3 direction = target.TargetVector.Normalized;
-        if (config.GroundCollisionLayerMask != 0 && GetBottomHeight() - Transform.Position.Y is var lift && (target is BottomTarget || lift > 0))
-        {
-            MyRigidbody.AddForce(Vector3.Up * Scalar.Clamp(lift / 4, -1, 1), ForceMode.Acceleration);
-            direction = (direction with { Y = (target is BottomTarget ? 0 : MathF.Max(direction.Y, 0)) + lift / 10 }).Normalized;
-        }
+        if (config.GroundCollisionLayerMask != 0)
+            direction = FollowGround(direction, staysLow: target is BottomTarget);
 
         Turn(Quaternion.LookRotation(direction) * HeadFirst);
         Swim(direction * lookTargetFactor);
+    }
+
+    /// <summary>Draws a fish that stays low down to its gliding height. The gravel stops nobody, so any fish below it is lifted.</summary>
+    private Vector3 FollowGround(Vector3 direction, bool staysLow)
+    {
+        float lift = GetBottomHeight() - Transform.Position.Y;
+        if (lift < 0 && !staysLow)
+            return direction;
+
+        float brake = lift > 0 ? GroundBrake * MathF.Max(0, -MyRigidbody.Velocity.Y) : 0;
+        MyRigidbody.AddForce(Vector3.Up * (Scalar.Clamp(lift / 4, -1, 1) + brake), ForceMode.Acceleration);
+        return (direction with { Y = MathF.Max(direction.Y, 0) + lift / 10 }).Normalized;
     }
 
     private void Turn(Quaternion wanted)

@@ -5,7 +5,8 @@ namespace Finwork3;
 
 /// <summary>A living fish. It thinks and steers in the fixed step, and moves its bones and its face in every frame.</summary>
 public sealed partial class FishAnimator(
-    FishData fishData, FishGeneratorConfig config, FishBones bones, SkinnedMeshRenderer[] skins, AquariumBase? aquarium, IFishLogicConnector? connector)
+    FishData fishData, FishGeneratorConfig config, FishBones bones, SkinnedMeshRenderer[] skins, AquariumBase? aquarium,
+    IFishLogicConnector? connector)
     : Component
 {
     private const float WaterDrag = 0.5f;

@@ -76,15 +76,19 @@ internal sealed class FishFace(FishData fishData, FishBones bones, SkinnedMeshRe
 
     private void Look(bool atFood)
     {
-        eyePosition = Vector2.LerpClamped(eyePosition, eyeTarget = atFood ? EyeLookDownTarget : eyeTarget, eyeMoveSpeed * Time.DeltaTime).ClampLength(1);
+        eyePosition = Vector2.LerpClamped(eyePosition, eyeTarget = atFood ? EyeLookDownTarget : eyeTarget, eyeMoveSpeed * Time.DeltaTime)
+            .ClampLength(1);
         if (Vector2.Distance(eyePosition, eyeTarget) < GazeTolerance)
-            (eyeTarget, eyeMoveSpeed) = (new Vector2(Chance.Range(-GazeRange, GazeRange), Chance.Range(-GazeRange, GazeRange)), Chance.Range(0.1f, 0.7f));
+            (eyeTarget, eyeMoveSpeed) =
+                (new Vector2(Chance.Range(-GazeRange, GazeRange), Chance.Range(-GazeRange, GazeRange)), Chance.Range(0.1f, 0.7f));
 
         var angles = new Vector3(eyePosition * eyeMoveRangeDegrees, 0);
         (bones.LeftEyeBoneInfo.Transform.LocalEulerAngles, bones.RightEyeBoneInfo.Transform.LocalEulerAngles) = (angles, -angles);
     }
 
-    /// <summary>A new weight reshapes the whole mesh, so it is not spent on a skin that nobody sees, nor on a change that nobody would.</summary>
+    /// <summary>
+    /// A new weight reshapes the whole mesh, so it is not spent on a skin that nobody sees, nor on a change that nobody would.
+    /// </summary>
     private void SetShape(int shape, float weight)
     {
         foreach (SkinnedMeshRenderer skin in skins)

@@ -22,7 +22,9 @@ internal sealed class AutoLayers(FishData fish, FishTextureType type, SceneData 
     private void Paint(TextureLayer layer, Func<TextureLayerProperties, FlatMesh> shape)
     {
         if (layer.GetTextureLayerProperties(type) is [var pass, ..] && PatternManager.Instance.GetData(pass.PatternIdx) is { } pattern)
-            scene.Add(shape(pass).Map(uv => uv with { Y = 1 - uv.Y }, pattern.TransformUV), PaintMaterials.Stencil(pattern, pass.BlendMode, type == FishTextureType.Bump));
+            scene.Add(
+                shape(pass).Map(uv => uv with { Y = 1 - uv.Y }, pattern.TransformUV),
+                PaintMaterials.Stencil(pattern, pass.BlendMode, type == FishTextureType.Bump));
     }
 
     private FlatMesh EyePatch(TextureLayerProperties pass)

@@ -26,9 +26,12 @@ public sealed class FishTextureGenerator(FishData fish, TextureGeneratorConfig c
     private static Rect Downwards(Rect view) => new(view.X, view.YMax, view.Width, -view.Height);
 
     /// <summary>Covers the whole cell; in the margin the coordinates overshoot, where a clamped texture repeats its edge.</summary>
-    private static FlatMesh CellQuad(TextureUVRect cell) => FlatMesh.Quad(cell.UvRect, _ => Color.White).Map(
-        position: point => point with { Y = 1 - point.Y },
-        uv: corner => (cell.UvRect.Min + corner * cell.UvRect.Size - cell.InsideRect.Min) / cell.InsideRect.Size * new Vector2(1, -1) + Vector2.UnitY);
+    private static FlatMesh CellQuad(TextureUVRect cell)
+    {
+        static Vector2 Upwards(Vector2 point) => point with { Y = 1 - point.Y };
+        (Rect outer, Rect inner) = (cell.UvRect, cell.InsideRect);
+        return FlatMesh.Quad(outer, _ => Color.White).Map(Upwards, uv => Upwards((outer.Min + uv * outer.Size - inner.Min) / inner.Size));
+    }
 
     private Texture2D RenderAllParts(FishTextureType type)
     {
@@ -57,7 +60,8 @@ public sealed class FishTextureGenerator(FishData fish, TextureGeneratorConfig c
 
     private IEnumerable<(TextureUVRect Cell, SceneData Scene)> Parts(FishTextureType type)
     {
-        SceneData body = Painter(fish.TextureData, Downwards(new Rect(0, 0, fish.MaxBodyLengthCircumference, fish.MaxBodyCircumference))).AddSkin().Scene;
+        var bodyView = new Rect(0, 0, fish.MaxBodyLengthCircumference, fish.MaxBodyCircumference);
+        SceneData body = Painter(fish.TextureData, Downwards(bodyView)).AddSkin().Scene;
         new AutoLayers(fish, type, body).Add();
         yield return (fish.UvRect, body);
         yield return (fish.EyeData.UvRect, Painter(fish.EyeData.TextureData, EyeView).AddSprites().Scene);

@@ -9,6 +9,10 @@ public sealed class FlatMesh
 
     public List<int> Triangles { get; } = [];
 
+    public Rect Box => Rect.MinMax(
+        Vertices.Select(vertex => vertex.Position).Aggregate(Vector2.Min),
+        Vertices.Select(vertex => vertex.Position).Aggregate(Vector2.Max));
+
     /// <summary>The corners get those of the unit square as texture coordinates, and a colour by those.</summary>
     public static FlatMesh Quad(IEnumerable<Vector2> corners, Func<Vector2, Color> colorAt)
     {
@@ -18,7 +22,8 @@ public sealed class FlatMesh
         return quad;
     }
 
-    public static FlatMesh Quad(Rect rect, Func<Vector2, Color> colorAt) => Quad(UnitSquare.Select(corner => rect.Min + corner * rect.Size), colorAt);
+    public static FlatMesh Quad(Rect rect, Func<Vector2, Color> colorAt) =>
+        Quad(UnitSquare.Select(corner => rect.Min + corner * rect.Size), colorAt);
 
     /// <summary>Continues a strip by a cross line: two vertices, joined to the two before them.</summary>
     public void AddRib(Vector2 from, Vector2 fromUv, Vector2 to, Vector2 toUv, Color color)
@@ -33,7 +38,8 @@ public sealed class FlatMesh
     public FlatMesh Map(Func<Vector2, Vector2>? position = null, Func<Vector2, Vector2>? uv = null)
     {
         var mapped = new FlatMesh();
-        mapped.Vertices.AddRange(Vertices.Select(vertex => (position?.Invoke(vertex.Position) ?? vertex.Position, uv?.Invoke(vertex.Uv) ?? vertex.Uv, vertex.Color)));
+        mapped.Vertices.AddRange(Vertices.Select(
+            vertex => (position?.Invoke(vertex.Position) ?? vertex.Position, uv?.Invoke(vertex.Uv) ?? vertex.Uv, vertex.Color)));
         mapped.Triangles.AddRange(Triangles);
         return mapped;
     }

@@ -22,7 +22,9 @@ public static class OutlineMesh
         {
             float t = backwards ? 1 - index / (count - 1f) : index / (count - 1f);
             Rib rib = RibAt(sprite, curve, t, repeats, backwards).UncrossedFrom(previous);
-            Color tint = sprite.BezierIsBorder && sprite.IsFading ? color.WithAlpha(color.A * MathF.Max(0, MathF.Sin(MathF.PI * t))) : color;
+            Color tint = sprite.BezierIsBorder && sprite.IsFading
+                ? color.WithAlpha(color.A * MathF.Max(0, MathF.Sin(MathF.PI * t)))
+                : color;
             u += previous is null ? 0 : Vector2.Distance(rib.OnCurve, previous.OnCurve) * repeats / length;
 
             // The stencil is a cell of an atlas and cannot wrap, so the strip starts afresh at each repetition.
@@ -47,24 +49,33 @@ public static class OutlineMesh
     {
         float phase = t * MathF.Tau * repeats;
         float width = Scalar.Lerp(sprite.MinBezierOutset, sprite.MaxBezierOutset, (1 + MathF.Sin(2 * phase) * MathF.Cos(3 * phase)) / 2);
-        Vector2 point = curve.GetBezierPointAtPosition(t), across = curve.GetBezierDerivatePointAtPosition(t).Normalized.Perpendicular * width;
-        return sprite.BezierIsBorder ? new Rib(point, point + across / 2, point - across / 2) : new Rib(point, point, backwards ? point + across : point - across);
+        Vector2 point = curve.GetBezierPointAtPosition(t);
+        Vector2 across = curve.GetBezierDerivatePointAtPosition(t).Normalized.Perpendicular * width;
+        return sprite.BezierIsBorder
+            ? new Rib(point, point + across / 2, point - across / 2)
+            : new Rib(point, point, backwards ? point + across : point - across);
     }
 
     private static void FillInside(FlatMesh mesh, int corners)
     {
         int[] triangles = new int[3 * (corners - 2)];
         int written = MathLib.TriangulateConcavePolygonIndexVersion(
-            [.. mesh.Vertices.Select(vertex => new Vector3(vertex.Position, 0))], [.. Enumerable.Range(0, corners).Select(rib => 2 * rib + 1)], triangles, zVersion: false);
+            [.. mesh.Vertices.Select(vertex => new Vector3(vertex.Position, 0))],
+            [.. Enumerable.Range(0, corners).Select(rib => 2 * rib + 1)], triangles, zVersion: false);
         mesh.Triangles.AddRange(triangles[..written]);
     }
 
     private sealed record Rib(Vector2 OnCurve, Vector2 Inner, Vector2 Outer)
     {
         /// <summary>In a tight bend two ribs cross; the end that has moved less is then pulled back.</summary>
-        public Rib UncrossedFrom(Rib? before) =>
-            before is null || new LineSegment(Inner, Outer).GetIntersection(before.Inner, before.Outer) is null ? this
-            : Vector2.DistanceSquared(Inner, before.Inner) < Vector2.DistanceSquared(Outer, before.Outer) ? this with { Inner = (Inner + before.Inner) / 2 }
-            : this with { Outer = (Outer + before.Outer) / 2 };
+        public Rib UncrossedFrom(Rib? before)
+        {
+            if (before is null || new LineSegment(Inner, Outer).GetIntersection(before.Inner, before.Outer) is null)
+                return this;
+
+            return Vector2.DistanceSquared(Inner, before.Inner) < Vector2.DistanceSquared(Outer, before.Outer)
+                ? this with { Inner = (Inner + before.Inner) / 2 }
+                : this with { Outer = (Outer + before.Outer) / 2 };
+        }
     }
 }

@@ -25,10 +25,14 @@ internal static class PaintMaterials
         return material;
     }
 
-    /// <summary>A patterned fill, all over or through a stencil. The scale takes its size from the texture's view to the unit square.</summary>
-    public static Material Patterned(TexFill fill, SourceTextureData pattern, Vector2 scale, SourceTextureData? stencil = null, bool asHeight = false)
+    /// <summary>
+    /// A patterned fill, all over or through a stencil. The scale takes its size from the texture's view to the unit square.
+    /// </summary>
+    public static Material Patterned(
+        TexFill fill, SourceTextureData pattern, Vector2 scale, SourceTextureData? stencil = null, bool asHeight = false)
     {
-        Material material = Create(stencil is null ? "TexGen_BackgroundFill" : asHeight ? "TexGen_StencilFillBump" : "TexGen_StencilFill", fill.BlendMode);
+        Material material =
+            Create(stencil is null ? "TexGen_BackgroundFill" : asHeight ? "TexGen_StencilFillBump" : "TexGen_StencilFill", fill.BlendMode);
         stencil?.SetAsStencil(material);
         pattern.SetAsPattern(material);
         material.SetColor("_PatternColor", fill.TextureColor);

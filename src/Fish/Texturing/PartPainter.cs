@@ -77,7 +77,9 @@ internal sealed class PartPainter
         foreach (TextureLayerProperties pass in layer.GetTextureLayerProperties(type))
         {
             if (PatternManager.Instance.GetData(pass.PatternIdx) is { } pattern)
-                Scene.Add(FlatMesh.Quad(Square, _ => pass.Color).Map(uv: uv => uv * pass.Scale * shareOfBody), PaintMaterials.Repeated(pattern, pass.BlendMode, IsBump));
+                Scene.Add(
+                    FlatMesh.Quad(Square, _ => pass.Color).Map(uv: uv => uv * pass.Scale * shareOfBody),
+                    PaintMaterials.Repeated(pattern, pass.BlendMode, IsBump));
         }
     }
 
@@ -85,9 +87,17 @@ internal sealed class PartPainter
     {
         SourceTextureData? pattern = fill.FillTextureData;
         Color color = pattern is null ? fill.BackgroundColor : Color.White;
-        FlatMesh shape = sprite.FillBezier is { } curve ? OutlineMesh.Create(sprite, curve, color) : FlatMesh.Quad(sprite.Points, _ => color);
+        FlatMesh shape = sprite.FillBezier is { } curve
+            ? OutlineMesh.Create(sprite, curve, color)
+            : FlatMesh.Quad(sprite.Points, _ => color);
+        shape = shape.Map(point => (point - view.Min) / view.Size, stencil.TransformUV);
+
+        // An upright fin is a window on the body's paint, and shows little of it.
+        if (!shape.Box.Overlaps(Square))
+            return;
+
         Scene.Add(
-            shape.Map(point => (point - view.Min) / view.Size, stencil.TransformUV),
+            shape,
             pattern is null
                 ? PaintMaterials.Stencil(stencil, fill.BlendMode, IsBump && sprite.Tag != TextureTag.BlockScale)
                 : PaintMaterials.Patterned(fill, pattern, Vector2.One / view.Size, stencil, IsBump));

@@ -1,6 +1,8 @@
 namespace Finwork3;
 
-/// <summary>Packs rectangles into a square by halving the free space, and searches for the smallest square in which that succeeds.</summary>
+/// <summary>
+/// Packs rectangles into a square by halving the free space, and searches for the smallest square in which that succeeds.
+/// </summary>
 public static class TexturePacker
 {
     /// <summary>One rectangle for each size, in their order. One with free space beside it grows into that.</summary>
@@ -8,7 +10,8 @@ public static class TexturePacker
     {
         int tooSmall = Scalar.CeilToInt(MathF.Sqrt(sizes.Sum(size => MathF.Floor(size.X * size.Y))));
         atlasSize = Math.Max(sizes.Sum(size => Scalar.CeilToInt(size.X)), sizes.Sum(size => Scalar.CeilToInt(size.Y)));
-        Rect[] best = TryPack(sizes, atlasSize) ?? throw new InvalidOperationException("Sizes do not fit into a square in which they fit side by side.");
+        Rect[] best = TryPack(sizes, atlasSize)
+            ?? throw new InvalidOperationException("Sizes do not fit into a square in which they fit side by side.");
         while (atlasSize - tooSmall > 1)
         {
             int side = (tooSmall + atlasSize) / 2;

@@ -47,21 +47,12 @@ internal sealed class FishStudio
             [Dress(FishGfxPrefab.BodyShader, data.LoadedBodyTexture), Dress(FishGfxPrefab.FinShader, data.LoadedFinTexture)];
         Strike(fish, pose);
 
-        Vector3 size = data.RendererBounds.Size;
-        float distance = 0.56f * Math.Max(size.Y, size.X * Height / Width) / MathF.Tan(FieldOfView / 2f * Scalar.Deg2Rad);
-        camera.Transform.Position = fish.Skmr.RootBone!.TransformPoint(data.RendererBounds.Center) + Vector3.Back * distance;
+        Aim(fish.Skmr.RootBone!.TransformPoint(data.RendererBounds.Center), data.RendererBounds.Size.XY);
         new FinDrawOrder(fish.Skmr.Mesh, FishTriangleInfo.Common).Update(fish.Transform, camera.Transform);
-        camera.Render();
+        SKBitmap picture = Shoot();
         fish.SceneObject.DestroyImmediate();
         data.UnloadTexturesAndMesh();
-
-        Texture2D picture = film.ReadPixels();
-        foreach (ref Color32 pixel in picture.EditPixels())
-        {
-            pixel.A = byte.MaxValue;
-        }
-
-        return picture.ToBitmap();
+        return picture;
 
         Material Dress(string shader, Texture2D? texture)
         {
@@ -72,6 +63,25 @@ internal sealed class FishStudio
             material.SetFloat("_Sickness", pose.Sickness);
             return material;
         }
+    }
+
+    /// <summary>Steps back until something of that size fills the picture.</summary>
+    public void Aim(Vector3 center, Vector2 size)
+    {
+        float distance = 0.56f * Math.Max(size.Y, size.X * Height / Width) / MathF.Tan(FieldOfView / 2f * Scalar.Deg2Rad);
+        camera.Transform.Position = center + Vector3.Back * distance;
+    }
+
+    public SKBitmap Shoot()
+    {
+        camera.Render();
+        Texture2D picture = film.ReadPixels();
+        foreach (ref Color32 pixel in picture.EditPixels())
+        {
+            pixel.A = byte.MaxValue;
+        }
+
+        return picture.ToBitmap();
     }
 
     private static Mesh ParentMesh(CreatureGfxData parent) =>

@@ -6,6 +6,7 @@
 uniform vec4 _LightColor = vec4(1.0);
 uniform vec4 _TopColor = vec4(0.3, 0.6, 0.7, 1.0);
 uniform float _Shafts = 0.0;
+uniform float _Distant = 0.0;
 
 varying float vFog;
 
@@ -14,6 +15,9 @@ void main()
 {
     Vertex vertex = worldVertex();
     emit(vertex);
+
+    // Big fish stray beyond the wall of the ocean, so that one stands behind everything.
+    gl_Position.z = mix(gl_Position.z, gl_Position.w * 0.99999, _Distant);
     vFog = dot(uFogPlane, vec4(vertex.position, 1.0));
 
     // A thin slice of the caustics, drawn out downwards at a slant and moving on slowly, makes shafts that come and go.

@@ -55,7 +55,9 @@ public sealed class BodyExtensionData : BodyEnhancementData
     public Vector2 Dimension => UsesSideTextureData ? Extent.Size.XY : new Vector2(Extent.Size.X, (Extent.Size with { X = 0 }).Length());
 
     /// <summary>Only an upright tail cuts into the grid: it takes the place of the body's end.</summary>
-    public override float StartX => Type == BodyExtensionType.TailFinVert ? LeftPathBorder.Bezier.MinPosition.X - TailSeamWidth : float.MaxValue;
+    public override float StartX => Type == BodyExtensionType.TailFinVert
+        ? LeftPathBorder.Bezier.MinPosition.X - TailSeamWidth
+        : float.MaxValue;
 
     public override float EndX => float.MaxValue;
 
@@ -66,9 +68,12 @@ public sealed class BodyExtensionData : BodyEnhancementData
 
     public override (float Start, float End)? GetTPositions(float x) => Scalar.Approximately(x, StartX) ? (0, 1) : (-1, 2);
 
-    public override void AddVerticesAndTriangles(MeshCreationData mesh, FishBoneBuilder bones) => new ExtensionBuilder(this, Config, mesh, bones).Build();
+    public override void AddVerticesAndTriangles(MeshCreationData mesh, FishBoneBuilder bones) =>
+        new ExtensionBuilder(this, Config, mesh, bones).Build();
 
-    /// <summary>In body coordinates: one for a single fin, the left and the right one for a pair, none for what moves with the body.</summary>
+    /// <summary>
+    /// In body coordinates: one for a single fin, the left and the right one for a pair, none for what moves with the body.
+    /// </summary>
     public Vector3[] GetBonePositions(FishConstructor surface)
     {
         Vector3 root = ExtrusionPath.GetPointAtT(0, Constraint);
@@ -85,7 +90,9 @@ public sealed class BodyExtensionData : BodyEnhancementData
 
     /// <summary>What takes a point of an upright fin to the side texture's view, in which the fins lie round the unwrapped body.</summary>
     public Vector2 GetOffsetForSideTexView(FishData fish) => Type == BodyExtensionType.TailFinVert
-        ? new Vector2(fish.MaxBodyLengthCircumference + TailfinOffsetXInTextureView, fish.MaxBodyCircumference / 2) - ExtrusionPath.Bezier.MinXPosition.XY
+        ? new Vector2(
+            fish.MaxBodyLengthCircumference + TailfinOffsetXInTextureView - ExtrusionPath.Bezier.MinXPosition.X,
+            fish.MaxBodyCircumference / 2 - ExtrusionPath.Bezier.MinXPosition.Y)
         : new Vector2(
             ExtrusionPath.Bezier.FirstPoint.X * (fish.MaxBodyLengthCircumference / FishData.BodyLength - 1),
             ExtrusionPath.PathShowsDown ? fish.MaxBodyCircumference - Extent.Min.Y : -Extent.Max.Y);

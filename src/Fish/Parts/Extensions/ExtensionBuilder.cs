@@ -13,15 +13,19 @@ internal sealed class ExtensionBuilder(BodyExtensionData part, FishMeshBuilderCo
     private readonly FishConstructor surface = config.Constructor;
     private readonly Bounds extent = part.Extent;
 
-    private int RingCount => Math.Max(3, Scalar.RoundToInt(part.ExtrusionPath.LengthApproximation * config.BaseBodyWidthSteps * RingsPerUnitAndStep));
+    private int RingCount =>
+        Math.Max(3, Scalar.RoundToInt(part.ExtrusionPath.LengthApproximation * config.BaseBodyWidthSteps * RingsPerUnitAndStep));
 
-    private int SampleCount => Math.Max(
-        3, Scalar.RoundToInt(part.ExtrusionShape.LengthApproximation * config.BaseBodyWidthSteps * SamplesPerUnitAndStep) / (part.IsShapeClosed ? 2 : 1));
+    private int ProfileSteps =>
+        Scalar.RoundToInt(part.ExtrusionShape.LengthApproximation * config.BaseBodyWidthSteps * SamplesPerUnitAndStep);
+
+    private int SampleCount => Math.Max(3, part.IsShapeClosed ? ProfileSteps / 2 : ProfileSteps);
 
     public void Build()
     {
         int firstIndex = mesh.IndexCount;
-        List<Sheet> sheets = [AddSheet(Enumerable.Min, part.UvRectOne, flip: !part.IsShapeClosed && part.Type != BodyExtensionType.AnalFin)];
+        List<Sheet> sheets =
+            [AddSheet(Enumerable.Min, part.UvRectOne, flip: !part.IsShapeClosed && part.Type != BodyExtensionType.AnalFin)];
         if (part.IsShapeClosed)
             sheets.Add(AddSheet(Enumerable.Max, part.TextureData.Length > 1 ? part.UvRectTwo : part.UvRectOne, flip: true));
 
@@ -59,7 +63,8 @@ internal sealed class ExtensionBuilder(BodyExtensionData part, FishMeshBuilderCo
         float[] heights = new float[SampleCount];
         for (int sample = 1; sample < heights.Length - 1; sample++)
         {
-            Vector2[] crossings = shape.GetIntersectionsX(shape.MinPosition.X + shape.Dimension.X * ProfileCovered * sample / (heights.Length - 1));
+            Vector2[] crossings =
+                shape.GetIntersectionsX(shape.MinPosition.X + shape.Dimension.X * ProfileCovered * sample / (heights.Length - 1));
             if (crossings.Length == 0)
                 Log.Warning("AddVerticesAndTriangles extrusionShape height problem");
             heights[sample] = pick(crossings.Select(point => point.Y).DefaultIfEmpty());
@@ -70,12 +75,16 @@ internal sealed class ExtensionBuilder(BodyExtensionData part, FishMeshBuilderCo
 
     private int[] AddRing(Sheet sheet, float[] heights, float along)
     {
-        Vector3 left = part.LeftPathBorder.GetPointAtT(along, part.Constraint), right = part.RightPathBorder.GetPointAtT(along, part.Constraint);
-        Vector3 outwards = part.IsShapeClosed ? Vector3.Cross(right - left, part.ExtrusionPath.GetSlopeAtT(along)).Normalized : Vector3.UnitZ;
+        Vector3 left = part.LeftPathBorder.GetPointAtT(along, part.Constraint);
+        Vector3 right = part.RightPathBorder.GetPointAtT(along, part.Constraint);
+        Vector3 outwards = part.IsShapeClosed
+            ? Vector3.Cross(right - left, part.ExtrusionPath.GetSlopeAtT(along)).Normalized
+            : Vector3.UnitZ;
         outwards *= ThicknessAt(along) * BodyExtensionData.Percent;
 
         float power = MathF.Pow(along, part.Type == BodyExtensionType.PectoralFinLeft ? 0.1f : 0.5f);
-        BoneHint hint = part.Type == BodyExtensionType.MantaMouth ? BoneHint.Neck : along == 0 || part.IsTail ? BoneHint.None : BoneHint.Extension;
+        BoneHint hint =
+            part.Type == BodyExtensionType.MantaMouth ? BoneHint.Neck : along == 0 || part.IsTail ? BoneHint.None : BoneHint.Extension;
         int[] ring = new int[heights.Length];
         for (int sample = 0; sample < ring.Length; sample++)
         {
@@ -122,11 +131,16 @@ internal sealed class ExtensionBuilder(BodyExtensionData part, FishMeshBuilderCo
         return skin.Vertex;
     }
 
-    private FCResultVertexData? SkinUnder(Vector3 vertex) =>
-        part.Type is BodyExtensionType.MantaMouth or BodyExtensionType.AnalFinRay or BodyExtensionType.TailFinVert ? null
-        : part.IsShapeClosed ? surface.GetVertexDataXY(vertex.XY)
-        : surface.GetTxz(vertex.X, MathF.Min(vertex.Z, 0), getMin: !part.ExtrusionPath.PathShowsDown) is { } t ? surface.GetVertexDataXT(vertex.X, t)
-        : null;
+    private FCResultVertexData? SkinUnder(Vector3 vertex)
+    {
+        if (part.Type is BodyExtensionType.MantaMouth or BodyExtensionType.AnalFinRay or BodyExtensionType.TailFinVert)
+            return null;
+        if (part.IsShapeClosed)
+            return surface.GetVertexDataXY(vertex.XY);
+
+        float? t = surface.GetTxz(vertex.X, MathF.Min(vertex.Z, 0), getMin: !part.ExtrusionPath.PathShowsDown);
+        return t is null ? null : surface.GetVertexDataXT(vertex.X, t.Value);
+    }
 
     /// <summary>Shades the root like the body, and carries it a little way in, since the body's facets lie under its true skin.</summary>
     private void AddSkirt(Sheet sheet)

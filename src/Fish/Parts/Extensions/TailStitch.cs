@@ -18,7 +18,8 @@ internal static class TailStitch
         List<int> copies =
         [
             .. edge[bottom..(top + 1)].Select(index =>
-                mesh.AddVertex(mesh[index] with { Uv = config.Constructor.GetVertexDataXY(WithinBody(mesh[index].Vertex)).Uv }, mesh.WeightOf(index))),
+                mesh.AddVertex(
+                    mesh[index] with { Uv = config.Constructor.GetVertexDataXY(WithinBody(mesh[index].Vertex)).Uv }, mesh.WeightOf(index))),
         ];
         Zipper.FillTriangles(copies, [.. seam.Indices.Reverse()], mesh, Projection.Side);
 

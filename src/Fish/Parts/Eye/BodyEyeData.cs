@@ -77,7 +77,9 @@ public sealed class BodyEyeData : BodyEnhancementData
     public override IEnumerable<float> GetAllXPositions() => hasSocket ? [StartX, Center.X, EndX] : [];
 
     public override (float Start, float End)? GetTPositions(float x) =>
-        hasSocket ? (Constructor.GetT(new Vector2(x, Center.Y - realRadius.Y)), Constructor.GetT(new Vector2(x, Center.Y + realRadius.Y))) : null;
+        hasSocket
+            ? (Constructor.GetT(new Vector2(x, Center.Y - realRadius.Y)), Constructor.GetT(new Vector2(x, Center.Y + realRadius.Y)))
+            : null;
 
     public override void AddVerticesAndTriangles(MeshCreationData mesh, FishBoneBuilder bones)
     {

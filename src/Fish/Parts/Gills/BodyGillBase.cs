@@ -42,7 +42,8 @@ public abstract class BodyGillBase : BodyEnhancementData
     public override (float Start, float End)? GetTPositions(float x) =>
         (GetT(Between([.. Slits.Select(slit => slit.FirstPoint)], x)), GetT(Between([.. Slits.Select(slit => slit.LastPoint)], x)));
 
-    public override void AddVerticesAndTriangles(MeshCreationData mesh, FishBoneBuilder bones) => new GillBuilder(this, Config, mesh, bones).Build();
+    public override void AddVerticesAndTriangles(MeshCreationData mesh, FishBoneBuilder bones) =>
+        new GillBuilder(this, Config, mesh, bones).Build();
 
     /// <summary>A record of the same kind with other curves.</summary>
     public abstract BodyGillBase With(IEnumerable<Bezier> beziers, float openGillAngle, float gillDarkness);

@@ -53,7 +53,9 @@ internal sealed class GillBuilder(BodyGillBase gills, FishMeshBuilderConfig conf
 
     private (List<int> Hinge, List<int> Rim) AddFlap(Bezier slit, Bezier? previous)
     {
-        int rows = Math.Max(3, Scalar.RoundToInt(slit.LengthApproximation / config.FishData.MaxBodyCircumference * config.BaseBodyHeightSteps * RowDensity));
+        int rows = Math.Max(
+            3,
+            Scalar.RoundToInt(slit.LengthApproximation / config.FishData.MaxBodyCircumference * config.BaseBodyHeightSteps * RowDensity));
         int columns = Math.Max(2, Scalar.RoundToInt(slit.Dimension.X / FishData.BodyLength * config.BaseBodyWidthSteps));
         FlapRow[] flap =
         [
@@ -108,10 +110,12 @@ internal sealed class GillBuilder(BodyGillBase gills, FishMeshBuilderConfig conf
 
         // The rim stays with the body when the flap swings open.
         BoneWeight rimWeight = bones.GetBoneWeight(edge.Vertex);
-        return new FlapRow(front, back, mesh.AddSkin(edge, rimWeight), mesh.AddSkin(edge with { Uv = gills.UvRect.TransformUV(1, along) }, rimWeight));
+        return new FlapRow(
+            front, back, mesh.AddSkin(edge, rimWeight), mesh.AddSkin(edge with { Uv = gills.UvRect.TransformUV(1, along) }, rimWeight));
     }
 
-    private FCResultVertexData Inside(FCResultVertexData skin, float u, float v) => new(skin.Vertex, -skin.Normal, gills.UvRect.TransformUV(u, v));
+    private FCResultVertexData Inside(FCResultVertexData skin, float u, float v) =>
+        new(skin.Vertex, -skin.Normal, gills.UvRect.TransformUV(u, v));
 
     /// <summary>The vertices of one row, from the hinge to the edge.</summary>
     private sealed record FlapRow(int[] Front, int[] Back, int RimFront, int RimBack);

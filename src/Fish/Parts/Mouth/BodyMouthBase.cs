@@ -24,7 +24,9 @@ public abstract class BodyMouthBase : BodyEnhancementData
     /// <summary>Moves the jaws' bones, from shut at 0 to wide open at 1.</summary>
     public abstract void Open(FishBones bones, float amount);
 
-    /// <summary>A point of the mouth line and the one beside it on a jaw's rim, in the body's texture; from the front at 0 to the corner.</summary>
+    /// <summary>
+    /// A point of the mouth line and the one beside it on a jaw's rim, in the body's texture; from the front at 0 to the corner.
+    /// </summary>
     public abstract (Vector2 Edge, Vector2 Rim) GetLipUvs(FishConstructor surface, BoneHint jaw, float along);
 
     protected Vector2 GetInnerMouthUV(float outerAmount, float relativeLength) =>
@@ -33,10 +35,13 @@ public abstract class BodyMouthBase : BodyEnhancementData
     /// <summary>Moves a point of a lip into the mouth by a depth; the length runs from 0 at the front to 1 at the corner.</summary>
     protected abstract Vector3 DrawIn(Vector3 vertex, BoneHint jaw, float depth, float relativeLength);
 
-    /// <summary>Spans a lip between a rim and the mouth line, both from the corner to the front, and returns the vertices of its edge.</summary>
+    /// <summary>
+    /// Spans a lip between a rim and the mouth line, both from the corner to the front, and returns the vertices of its edge.
+    /// </summary>
     private protected int[] AddLip(MeshCreationData mesh, FishBoneBuilder bones, BoneHint jaw, List<int> rim, LipColumn[] line, int rows)
     {
-        int[][] columns = [.. line.Select((column, index) => (int[])[rim[index], .. Enumerable.Range(1, rows + 1).Select(row => Add(index, row))])];
+        int[][] columns =
+            [.. line.Select((column, index) => (int[])[rim[index], .. Enumerable.Range(1, rows + 1).Select(row => Add(index, row))])];
         foreach ((int[] behind, int[] ahead) in columns.Zip(columns[1..]))
         {
             for (int row = 1; row < ahead.Length; row++)

@@ -32,7 +32,8 @@ public sealed partial class BodyMouthData
     private Vector2 LipSpan(BoneHint jaw) => RimOf(jaw).PointB - LineMouth.PointB;
 
     private int AddThroat(MeshCreationData mesh, Vector2 point, BoneWeight weight) =>
-        mesh.AddVertex(new FCResultVertexData(new Vector3(point, 0), new Vector3(LineMouth.Ab.Normalized, 0), GetInnerMouthUV(0, 0.5f)), weight);
+        mesh.AddVertex(
+            new FCResultVertexData(new Vector3(point, 0), new Vector3(LineMouth.Ab.Normalized, 0), GetInnerMouthUV(0, 0.5f)), weight);
 
     private void AddJaw(MeshCreationData mesh, FishBoneBuilder bones, BoneHint jaw, LipColumn[] line, int gullet, ToothData? teeth)
     {
@@ -70,7 +71,11 @@ public sealed partial class BodyMouthData
     {
         LineSegment jawLine = RimOf(jaw);
         List<int> border = Seam.GetVertexIdxList(JawOriginPoint, jawLine.PointB, clockwise: jaw == BoneHint.LowerJaw, Projection.Side);
-        List<int> rim = [.. line[1..^1].Select(column => mesh.AddVertex(Constructor.GetVertexDataXY(jawLine.GetPointAtPosition(1 - column.RelativeLength)), weight))];
+        List<int> rim =
+        [
+            .. line[1..^1].Select(
+                column => mesh.AddVertex(Constructor.GetVertexDataXY(jawLine.GetPointAtPosition(1 - column.RelativeLength)), weight)),
+        ];
         Zipper.FillTriangles(border, rim, mesh, Projection.Side, flip: jaw == BoneHint.LowerJaw);
         return [border[0], .. rim, border[^1]];
     }

@@ -1,6 +1,8 @@
 namespace Finwork3;
 
-/// <summary>A mouth drawn in the side view. Its jaws are wedges that open from the corner; angles are degrees from the mouth line.</summary>
+/// <summary>
+/// A mouth drawn in the side view. Its jaws are wedges that open from the corner; angles are degrees from the mouth line.
+/// </summary>
 public sealed partial class BodyMouthData : BodyMouthBase
 {
     private const float Reach = 100;
@@ -78,7 +80,8 @@ public sealed partial class BodyMouthData : BodyMouthBase
 
         LineSegment LineTo(float degrees, string complaint)
         {
-            var line = new LineSegment(JawOriginPoint, JawOriginPoint + FW3Helper.GetDirection(MouthAngle + degrees * Scalar.Deg2Rad) * Reach);
+            var line =
+                new LineSegment(JawOriginPoint, JawOriginPoint + FW3Helper.GetDirection(MouthAngle + degrees * Scalar.Deg2Rad) * Reach);
             if (fish.BezierSide.GetIntersectionWithLine(line) is [var exit, ..])
                 return line with { PointB = exit };
 

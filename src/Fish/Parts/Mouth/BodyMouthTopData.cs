@@ -1,6 +1,8 @@
 namespace Finwork3;
 
-/// <summary>A mouth on the underside, drawn in the top view. Its jaws slide apart along the body; distances are from the mouth line.</summary>
+/// <summary>
+/// A mouth on the underside, drawn in the top view. Its jaws slide apart along the body; distances are from the mouth line.
+/// </summary>
 public sealed class BodyMouthTopData : BodyMouthBase
 {
     private const int ColumnCount = 5;
@@ -41,20 +43,24 @@ public sealed class BodyMouthTopData : BodyMouthBase
         (lowerRim, lowerReach) = (Shifted(LowerJawDistance), Shifted(LowerJawAnimDistance));
         jawOrigin = Corner with { Y = fish.OutlineAt(Corner.X)?.Bottom ?? 0 };
 
-        Bezier Shifted(float distance) => new([.. BezierTopMouth.Points[..^1].Select(point => point with { X = point.X + distance }), Corner]);
+        Bezier Shifted(float distance) =>
+            new([.. BezierTopMouth.Points[..^1].Select(point => point with { X = point.X + distance }), Corner]);
     }
 
     public override IEnumerable<float> GetAllXPositions() => [StartX, Corner.X, EndX];
 
     public override (float Start, float End)? GetTPositions(float x) => (
-        Constructor.GetUndersideT(new Vector2(x, upperRim.MaxPosition.Y)), Scalar.Approximately(x, StartX) || Scalar.Approximately(x, EndX) ? 1 : 2);
+        Constructor.GetUndersideT(new Vector2(x, upperRim.MaxPosition.Y)),
+        Scalar.Approximately(x, StartX) || Scalar.Approximately(x, EndX) ? 1 : 2);
 
     public override (BoneHint Jaw, float Power)? GetPullOfJaws(Vector3 vertex)
     {
         if (vertex.Y <= 0 || XOf(BezierTopMouth) is not { } lineX)
             return null;
 
-        (BoneHint jaw, Bezier rim, Bezier reach) = vertex.X < lineX ? (BoneHint.UpperJaw, upperRim, upperReach) : (BoneHint.LowerJaw, lowerRim, lowerReach);
+        (BoneHint jaw, Bezier rim, Bezier reach) = vertex.X < lineX
+            ? (BoneHint.UpperJaw, upperRim, upperReach)
+            : (BoneHint.LowerJaw, lowerRim, lowerReach);
         if (XOf(reach) is not { } reachX || MathF.Abs(vertex.X - lineX) >= MathF.Abs(reachX - lineX))
             return null;
 
@@ -67,7 +73,8 @@ public sealed class BodyMouthTopData : BodyMouthBase
     public override void Open(FishBones bones, float amount)
     {
         bones.UpperJawBoneInfo.Transform.LocalPosition = Vector3.Left * bones.SpeciesScale * amount * MaxUpperJawOpenDistance;
-        bones.LowerJawBoneInfo.Transform.LocalPosition = Vector3.Right * bones.SpeciesScale * (MinLowerJawOpenDistance + amount * MaxLowerJawOpenDistance);
+        bones.LowerJawBoneInfo.Transform.LocalPosition =
+            Vector3.Right * bones.SpeciesScale * (MinLowerJawOpenDistance + amount * MaxLowerJawOpenDistance);
     }
 
     public override (Vector2 Edge, Vector2 Rim) GetLipUvs(FishConstructor surface, BoneHint jaw, float along)
@@ -94,15 +101,19 @@ public sealed class BodyMouthTopData : BodyMouthBase
     private Bezier RimOf(BoneHint jaw) => jaw == BoneHint.UpperJaw ? upperRim : lowerRim;
 
     private LipColumn ColumnAt(float relativeLength) =>
-        new(Constructor.GetUnderside(BezierTopMouth.GetBezierPointAtPosition(relativeLength)), relativeLength, 1 - relativeLength * relativeLength);
+        new(
+            Constructor.GetUnderside(BezierTopMouth.GetBezierPointAtPosition(relativeLength)),
+            relativeLength,
+            1 - relativeLength * relativeLength);
 
     private void AddJaw(MeshCreationData mesh, FishBoneBuilder bones, BoneHint jaw, LipColumn[] line, int throat)
     {
         bool isLower = jaw == BoneHint.LowerJaw;
         List<int> rim =
         [
-            .. line.Select(column => mesh.AddVertex(
-                Constructor.GetUnderside(RimOf(jaw).GetBezierPointAtPosition(column.RelativeLength)), bones.GetJawWeight(jaw, column.Power))),
+            .. from column in line
+               let sample = Constructor.GetUnderside(RimOf(jaw).GetBezierPointAtPosition(column.RelativeLength))
+               select mesh.AddVertex(sample, bones.GetJawWeight(jaw, column.Power)),
         ];
         List<int> border = Seam.GetVertexIdxList(Corner, new Vector2(isLower ? EndX : StartX, 0), clockwise: isLower, Projection.Top);
         Zipper.FillTriangles(border, rim, mesh, Projection.Top, flip: isLower);

@@ -15,16 +15,21 @@ internal static class ToothBuilder
         for (int tooth = 0; tooth < teeth.ToothAmount; tooth++)
         {
             float share = float.Lerp(teeth.ToothRangeStart, teeth.ToothRangeEnd, tooth / MathF.Max(1, teeth.ToothAmount - 1));
-            float width = random.Range(teeth.ToothMinWidth, teeth.ToothMaxWidth), height = random.Range(teeth.ToothMinHeight, teeth.ToothMaxHeight);
-            Vector3 direction = Vector3.Lerp(teeth.ToothNormalStart, teeth.ToothNormalEnd, new Vector3(random.Value, random.Value, random.Value)).Normalized;
+            float width = random.Range(teeth.ToothMinWidth, teeth.ToothMaxWidth);
+            float height = random.Range(teeth.ToothMinHeight, teeth.ToothMaxHeight);
+            var lean = new Vector3(random.Value, random.Value, random.Value);
+            Vector3 direction = Vector3.Lerp(teeth.ToothNormalStart, teeth.ToothNormalEnd, lean).Normalized;
             Vector3 root = Along(jaw, share * length) - direction * teeth.ToothRootOffsetUpDown;
 
-            int tip = mesh.AddVertex(new FCResultVertexData(root + direction * height, -direction, uvRect.TransformUV(FishData.ToothUVEndX / 2, 0)), weight);
+            int tip = mesh.AddVertex(
+                new FCResultVertexData(root + direction * height, -direction, uvRect.TransformUV(FishData.ToothUVEndX / 2, 0)), weight);
             for (int side = 0; side < Sides; side++)
             {
                 (float sin, float cos) = MathF.SinCos(side * MathF.Tau / Sides);
                 Vector3 outwards = Quaternion.LookRotation(direction) * new Vector3(cos, sin, 0);
-                mesh.AddVertex(new FCResultVertexData(root + outwards * width, outwards, uvRect.TransformUV((cos + 1) / 2 * FishData.ToothUVEndX, 1)), weight);
+                mesh.AddVertex(
+                    new FCResultVertexData(root + outwards * width, outwards, uvRect.TransformUV((cos + 1) / 2 * FishData.ToothUVEndX, 1)),
+                    weight);
                 mesh.AddTriangle(tip + 1 + side, tip, tip + 1 + (side + 1) % Sides);
             }
         }

@@ -56,5 +56,6 @@ public sealed record ToothData
         float MixHeights(float from, float to) => (MathF.Min(from, to) + Mix(from, to)) / 2;
     }
 
-    private ToothData Shortened(float share) => this with { ToothMinHeight = ToothMinHeight * share, ToothMaxHeight = ToothMaxHeight * share };
+    private ToothData Shortened(float share) =>
+        this with { ToothMinHeight = ToothMinHeight * share, ToothMaxHeight = ToothMaxHeight * share };
 }

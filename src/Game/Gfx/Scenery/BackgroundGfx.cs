@@ -55,6 +55,7 @@ public sealed class BackgroundGfx : ItemGfx
         material.SetColor("_TopColor", data.TopColor);
         material.SetColor("_BottomColor", data.BottomColor);
         material.SetFloat("_Shafts", data.Shafts);
+        material.SetFloat("_Distant", tankPt.WaterType == WaterType.Ocean ? 1 : 0);
 
         Mesh mesh = tankPt.IsRoundAqua
             ? BackgroundMeshes.Round(FillingView(data, tankPt.GfxDataRound))

@@ -28,6 +28,9 @@ public sealed partial class FoodGfx : ItemGfx, IFoodView, IFishTarget, ICollisio
     /// <summary>How many creatures are after it.</summary>
     public int ChaseCount { get; private set; }
 
+    /// <summary>The claim of the one big fish or ray that is after it.</summary>
+    public TargetWrapperFW3? TargetFW3 { get; set; }
+
     public Vector3 Position => isGone ? Vector3.Zero : Transform.Position;
 
     public Vector3 Direction => Vector3.Zero;

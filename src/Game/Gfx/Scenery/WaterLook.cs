@@ -24,11 +24,12 @@ public readonly record struct WaterLook(Color HazeColor, Vector4 HazePlane, floa
 
     public static WaterLook Of(AquariumPt tank, BackgroundPt background, Color light)
     {
+        // A ring has no back wall, so its haze is left to shaders that take it by distance.
+        Color water = Color.Lerp(background.GfxData.TopColor, background.GfxData.BottomColor, 0.35f);
         if (tank.IsRoundAqua)
-            return Clear with { Caustics = tank.WaterType == WaterType.Ocean ? 1 : 0.3f };
+            return Clear with { HazeColor = water * light, Caustics = tank.WaterType == WaterType.Ocean ? 1 : 0.3f };
 
         Vector3 size = tank.GfxDataRect.Dimension;
-        Color water = Color.Lerp(background.GfxData.TopColor, background.GfxData.BottomColor, 0.35f);
         return new WaterLook(water * light, new Vector4(0, 0, -HazeAtBackWall / size.Z, HazeAtBackWall), size.Y, 1);
     }
 

@@ -12,6 +12,9 @@ public abstract partial class AquariumGfx : ItemGfx, IAquariumView
 
     public AquariumCamera? MyCamera { get; private set; }
 
+    /// <summary>The tank as big fish and rays know it; none where they cannot live.</summary>
+    public MR3Aquarium? AquariumFW3 { get; protected set; }
+
     public bool IsFeedMode => Logic.Player.IsFeedMode;
 
     public bool EditFishMode => Logic.Player.IsEditFishMode;

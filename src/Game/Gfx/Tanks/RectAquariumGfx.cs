@@ -43,6 +43,8 @@ public sealed partial class RectAquariumGfx : AquariumGfx, IRectAquariumView
     {
         GfxData = Logic.Prototype.GfxDataRect;
         TankWalls.Build(Transform, Dimension);
+        MR3FW3Manager.SetRectAquarium();
+        AquariumFW3 = SceneObject.Add(new MR3RectAquarium(this));
     }
 
     protected override AquariumCamera CreateCamera() => new RectAquariumCamera(this);

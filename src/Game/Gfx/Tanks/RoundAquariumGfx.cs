@@ -1,3 +1,4 @@
+using Marindel3.Logic;
 using Tessmar.Host.Rendering;
 
 namespace Marindel3.Gfx;
@@ -64,7 +65,13 @@ public sealed partial class RoundAquariumGfx : AquariumGfx
         return position with { Y = MathF.Max(position.Y, 0) };
     }
 
-    protected override void InitializeShape() => GfxData = Logic.Prototype.GfxDataRound;
+    protected override void InitializeShape()
+    {
+        GfxData = Logic.Prototype.GfxDataRound;
+        MR3FW3Manager.SetRoundAquarium();
+        if (Logic.WaterType == WaterType.Ocean)
+            AquariumFW3 = SceneObject.Add(new MR3RoundAquarium(Logic));
+    }
 
     protected override AquariumCamera CreateCamera() => new RoundAquariumCamera(this);
 

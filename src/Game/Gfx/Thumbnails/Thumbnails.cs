@@ -97,6 +97,7 @@ public sealed class Thumbnails : IThumbnails
     {
         ThumbnailFiles.EraseFolder(ThumbnailFiles.Folder);
         ThumbnailFiles.EraseFolder(AppearanceTextureCache.Folder);
+        MR3FW3Manager.EraseStorage();
         tankSprites.Clear();
     }
 

@@ -1,0 +1,57 @@
+using Finwork3;
+using Marindel3.Content.Catalogue;
+using Marindel3.Gfx;
+using Tessmar.Host.Rendering;
+
+namespace Marindel.Tests.Content.BigFish;
+
+/// <summary>What is painted for a species, and how it is kept.</summary>
+public sealed class BigFishStoreTests : GraphicsTest
+{
+    private static FishData Orca =>
+        ((BigFishGfxData)GameCatalogue.Current.Items.CreatureItemPts.ItemPrototypesById["crea.bigOrca"].GfxData!).FishDataFW3;
+
+    private string[] Files => Directory.GetFiles(Folder.Path, "*___*", SearchOption.AllDirectories);
+
+    [Fact]
+    public void The_coat_lies_where_the_mesh_looks_for_it()
+    {
+        var paint = (Texture2D)Skin(Orca).Material!.MainTexture!;
+        float Brightness(float x, float t) =>
+            new FishConstructor(Orca).GetVertexDataXT(x, t).Uv is var uv ? paint.GetPixelBilinear(uv.X, uv.Y).Grayscale : 0;
+
+        Assert.True(Brightness(40, 0.3f) < 0.15f && Brightness(40, 0.97f) > 0.8f && Brightness(21, 0.39f) > 0.8f);
+    }
+
+    [Fact]
+    public void A_species_is_built_once_and_again_only_when_its_files_are_damaged_or_stale()
+    {
+        SkinnedMeshRenderer first = Skin(Orca), second = Skin(Orca);
+        Assert.Same(first.Mesh, second.Mesh);
+        Assert.Same(first.Material!.MainTexture, second.Material!.MainTexture);
+        Assert.NotSame(first.Material, second.Material);
+
+        Dictionary<string, byte[]> written = Files.ToDictionary(path => path, File.ReadAllBytes);
+        Array.ForEach(Files, path => File.SetLastWriteTimeUtc(path, DateTime.UnixEpoch));
+        FW3Manager.Instance = null;
+        Mesh loaded = Skin(Orca).Mesh!;
+        Assert.Equal(first.Mesh!.BindPoses.ToArray(), loaded.BindPoses.ToArray());
+        Assert.Equal(first.Mesh.BlendShapes.Count, loaded.BlendShapes.Count);
+        Assert.All(Files, path => Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(path)));
+
+        foreach (string path in Files.Where(path => path.Contains("___B") || path.Contains("___1")))
+            File.WriteAllBytes(path, written[path][..100]);
+        FW3Manager.Instance = null;
+        Skin(Orca);
+        Assert.All(written, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+
+        FW3Manager.Instance = new FW3Manager(MR3FW3Manager.Engine.FishGeneratorConfig with { Revision = "next" }, first.Material);
+        Skin(Orca);
+        Skin(FishData.Recolor(Orca, 0.5f));
+        Assert.Equal(written.Count, Files.Length);
+        Assert.Empty(Files.Intersect(written.Keys));
+    }
+
+    private static SkinnedMeshRenderer Skin(FishData fish) =>
+        MR3FW3Manager.Engine.CreateFish(fish).GetComponentInChildren<SkinnedMeshRenderer>()!;
+}
