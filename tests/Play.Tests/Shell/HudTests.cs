@@ -93,11 +93,11 @@ public sealed class HudTests : PlayTest
     public void Advice_stays_closed_until_it_changes_and_a_click_carries_it_out()
     {
         Game.Buy(RectButtonTypes.CreatureFilterShop);
-        while (Game.Tank.ToDo?.Type is not (AquariumToDoTypes.FishHungry or AquariumToDoTypes.SickSoonFood))
-            Game.Skip(TimeSpan.FromHours(4));
+        Cheats.ReachLevel(3);
+        Game.Skip(TimeSpan.FromHours(20));
         Game.Wait(3);
         Game.CloseWindows();
-        string advice = Game.Tank.ToDo.Value.Text.ResolvedValue;
+        string advice = Game.Tank.ToDo!.Value.Text.ResolvedValue;
 
         Game.Click(advice);
         Assert.Equal(HUDModes.Feed, Game.Readings.HudMode);

@@ -11,6 +11,9 @@ public sealed class HudBars : Widget
 {
     public const int MaxBars = 30;
 
+    /// <summary>An empty bar would not show its warning colour.</summary>
+    private const float LeastFill = 0.08f;
+
     private readonly List<CreatureBase> creatures = [];
     private readonly List<Bar> bars = [];
 
@@ -45,7 +48,7 @@ public sealed class HudBars : Widget
     {
         bool isFeeding = mode == HUDModes.Feed;
         bar.Meter.RectTransform.AnchoredPosition = place * RectTransform.Rect.Size;
-        bar.Meter.Value = isFeeding ? creature.Saturation : creature.Size;
+        bar.Meter.Value = MathF.Max(LeastFill, isFeeding ? creature.Saturation : creature.Size);
         bar.Meter.TargetGraphic?.Color = isFeeding ? ColorOfSaturation(creature.Saturation) : Theme.Aqua;
         bar.BreedMarker.SetActive(!isFeeding && creature.CanBreed);
     }
