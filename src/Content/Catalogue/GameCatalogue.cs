@@ -66,6 +66,7 @@ public sealed class GameCatalogue
         DefaultGame = new ByteArrayP(DefaultGame.Write),
         IntroAquariumDefault = TankPlan.Intro("fresh"),
         IntroAquariumSnow = TankPlan.Intro("snow"),
+        DemoAquariums = TankPlan.Demos(),
     };
 
     /// <summary>A name must be a file; a pattern may match none.</summary>

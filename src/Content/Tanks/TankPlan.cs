@@ -7,6 +7,8 @@ namespace Marindel3.Content.Tanks;
 /// <summary>A furnished tank that comes with the game, from <c>assets/tanks</c>. It may hold more than a player's tank could.</summary>
 public sealed record TankPlan
 {
+    public const string DemoFile = "tanks/demos.yaml";
+
     public required string Tank { get; init; }
 
     public string? Background { get; init; }
@@ -38,10 +40,18 @@ public sealed record TankPlan
         Blobs.GetBytesFromPersister(Load(id).ToRecord(), PersistencePurpose.LocalDisk, fileName)
         ?? throw new InvalidOperationException($"The tank \"{id}\" could not be written."));
 
+    /// <summary>The tanks that can be visited, as if somebody had published them under their ids.</summary>
+    public static ByteArrayP[] Demos() =>
+    [
+        .. YamlFile.LoadEntries<TankPlan>(DemoFile).Select(demo => new ByteArrayP(() =>
+            Blobs.GetPublishingData(demo.Value.ToRecord(demo.Id))
+            ?? throw new InvalidOperationException($"The tank \"{demo.Id}\" could not be written."))),
+    ];
+
     /// <summary>The tank as it would be saved. It needs a manager, whose catalogue the ids are looked up in.</summary>
-    public AquariumPersister ToRecord()
+    public AquariumPersister ToRecord(string name = "")
     {
-        AquariumPersister record = Find<AquariumPt>(Tank).GetAquarium(Player.DummyFriendPlayer, name: "").GetPersister();
+        AquariumPersister record = Find<AquariumPt>(Tank).GetAquarium(Player.DummyFriendPlayer, name).GetPersister();
         record.SavedWithVersionFlag = true;
         record.Background = Background is null ? record.Background : Find<BackgroundPt>(Background).GetItem().GetPersister();
         record.Light = Light is null ? record.Light : Find<LightPt>(Light).GetItem().GetPersister();

@@ -1,4 +1,5 @@
 using Marindel3.Content.Tanks;
+using Marindel3.Content.Yaml;
 using Marindel3.Gfx;
 using Marindel3.Logic;
 using SkiaSharp;
@@ -19,6 +20,7 @@ internal sealed class TankShots : IShotSource
         new("tank-feeding", Feeding),
         new("tank-top", stage => Shoot(stage, TankPlan.Load("fresh"), LookFromAbove)),
         new("tank-gravels", Gravels),
+        new("tank-demos", Demos),
     ];
 
     private static SKBitmap Shoot(Stage stage, TankPlan plan, Action<Aquarium>? arrange = null)
@@ -53,6 +55,15 @@ internal sealed class TankShots : IShotSource
     {
         WaterPt water = tank.Water.Prototype;
         tank.Water.Calculate(tank.Water.ChangedAtTime + TimeSpan.FromSeconds(water.CleanForSeconds + 0.7f * water.DirtyInSeconds).Ticks);
+    }
+
+    private static SKBitmap Demos(Stage stage)
+    {
+        var sheet = new ContactSheet(3, 640, 360);
+        foreach (Entry<TankPlan> demo in YamlFile.LoadEntries<TankPlan>(TankPlan.DemoFile))
+            sheet.Add(demo.Id, Shoot(stage, demo.Value));
+
+        return sheet.Finish();
     }
 
     /// <summary>Every gravel in an empty tank, each in front of another background.</summary>

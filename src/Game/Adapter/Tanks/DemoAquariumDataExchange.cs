@@ -5,6 +5,9 @@ internal sealed class DemoAquariumDataExchange(VisitedTank? visited) : DemoAquar
 {
     public VisitedTank? Visited { get; } = visited;
 
+    /// <summary>What is stored with the tank is its id, so that its name can be in the player's language.</summary>
+    public override string GivenName => Visited is null ? "" : Texts.Get($"demotank.{base.GivenName}");
+
     public override float ChangeWaterInSeconds => float.MaxValue;
 
     public override DateTime LastPublicationTime

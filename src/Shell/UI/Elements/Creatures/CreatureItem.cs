@@ -9,7 +9,7 @@ namespace TessmarV2.MR3.UI.Elements;
 /// <summary>A large slot for a creature that is chosen or on offer: its picture, its name or price, and a button.</summary>
 public sealed class CreatureItem : HostBehaviourExtensionBase
 {
-    public const float Width = 400;
+    public const float Width = 370;
     public const float Height = 520;
 
     private static readonly Color Silhouette = Theme.Deep.WithAlpha(0.75f);
@@ -60,7 +60,7 @@ public sealed class CreatureItem : HostBehaviourExtensionBase
                 remove).Tall(),
             Row(Label().Centered().As(out item.label).Wide(), MoneyElement.Create().As(out item.price)).Gap(Theme.Space.Tiny).Height(64),
             button)
-            .OnClick(button.OnClick).Height(Height).MaxWidth(Width).Wide().Attach(item).Named($"CreatureItem {type}");
+            .OnClick(button.OnClick).Size(Width, Height).Attach(item).Named($"CreatureItem {type}");
         item.SetItem(CreatureItemModel.Empty);
         return item;
     }

@@ -20,12 +20,12 @@ public static class ExternalLinkTypesExtensions
     public static ExternalLinkTypes FromExternalLinkSerialisationKey(string letter) =>
         Enum.GetValues<ExternalLinkTypes>().FirstOrDefault(type => type.AsSerializationKey() == letter);
 
-    /// <summary>Empty when there is none.</summary>
+    /// <summary>A whole address stands for itself. Empty when there is none.</summary>
     public static string GetLink(string? internalLink) =>
         internalLink?.Split(InternalSeperator) is [var letter, var page]
             && FromExternalLinkSerialisationKey(letter) is not ExternalLinkTypes.Unknown and var site
             ? FormatLink(GameExchange.ToServices.Network.ExternalSettings.GetExternalLinkDefinition(site), page)
-            : "";
+            : FormatLink("{0}", internalLink ?? "");
 
     public static bool HasLink(string? internalLink) => GetLink(internalLink).Length > 0;
 

@@ -34,7 +34,6 @@ public sealed class EquipmentInfoWindow : MR3WindowPartialScreen
     private PagingArrows arrows = null!;
     private SceneObject sell = null!;
     private SceneObject move = null!;
-    private SceneObject builtInNote = null!;
     private ItemBase? drawn;
 
     private EquipmentInfoWindow(Kind kind)
@@ -62,7 +61,6 @@ public sealed class EquipmentInfoWindow : MR3WindowPartialScreen
                     .Holding(PagingArrows.Create(RectButtonTypes.PreviousFilterInfo, RectButtonTypes.NextFilterInfo).As(out window.arrows)),
                 ArticleFacts.Create().As(out window.facts).Wide()).Stretched().Gap(Theme.Space.Huge),
             Actions(
-                Body(Key("equipment.builtin")).Ink(Theme.Mist).Centered().Wide().AsObject(out window.builtInNote),
                 RectButton.Create(kind.Move, RectButtonShapes.Text).Handle(window.Move).AsObject(out window.move),
                 RectButton.Create(kind.Sell, RectButtonShapes.Text).Handle(window.Sell).AsObject(out window.sell)))
             .As(out window.commons).Add(window.shown).Build(window);
@@ -80,7 +78,6 @@ public sealed class EquipmentInfoWindow : MR3WindowPartialScreen
         facts.Show(item.ItemPrototype);
         sell.SetActive(item is not FixtureBase { CanSell: false });
         move.SetActive(item is not FixtureBase { CanMove: false });
-        builtInNote.SetActive(!sell.ActiveSelf && !move.ActiveSelf);
     }
 
     private void Sell()

@@ -10,16 +10,15 @@ namespace TessmarV2.MR3.UI.Windows;
 /// <summary>The name that the player has given to a creature or a tank. A new one is sent when the typing ends.</summary>
 public sealed class NameField : Component
 {
-    private const int LongestName = 24;
-
     private InputField input = null!;
     private Func<string> givenName = () => "";
     private Action<string, ResultCallback>? rename;
 
-    public static NameField Create()
+    /// <param name="longestName">As many characters as the logic keeps.</param>
+    public static NameField Create(int longestName)
     {
         var name = new NameField();
-        name.input = Field(Key("name.placeholder"), LongestName)
+        name.input = Field(Key("name.placeholder"), longestName)
             .Holding(DarkIcon.Create(DarkIconTypes.Edit, Theme.Size.SmallIcon).Pin(Anchor.Right, Theme.Space.Large));
         name.input.EndEdit += name.Send;
         return name.input.Attach(name).Named(nameof(NameField));

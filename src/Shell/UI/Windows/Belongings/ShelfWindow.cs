@@ -21,6 +21,10 @@ public abstract class ShelfWindow : MR3WindowFullscreen
         ItemScroller.RememberPosition();
     }
 
+    /// <summary>Buttons below the cards, clear of the scroll bar.</summary>
+    protected static LayoutGroup Footer(params ReadOnlySpan<Component?> buttons) =>
+        Actions(buttons).Pad(new Insets(Left: 0, Right: 0, Top: Theme.Space.Large, Bottom: 0));
+
     protected LayoutGroup Shelf(float cardWidth, Func<ItemScrollerItemBase> buildRow, string bindingName, Component? emptyNote = null)
     {
         ItemScroller = ItemScroller2.Create(ItemScrollerTypes.Horizontal, cardWidth, buildRow, bindingName);

@@ -18,7 +18,7 @@ public sealed class ShownItem<TItem>(string bindingKey, Action<TItem> show) : Co
 
     public TItem? Item
     {
-        get => DataBindingManager.Instance.GetValue(bindingKey) as TItem;
+        get => DataBindingManager.Instance.GetValue(bindingKey).Value as TItem;
         set => DataBindingManager.Instance.SetValue(bindingKey, value);
     }
 

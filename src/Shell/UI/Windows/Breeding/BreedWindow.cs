@@ -31,10 +31,9 @@ public sealed class BreedWindow : OfferWindow
             Icon("heart-red", 56),
             window.BuildParent(Right, CreatureItemTypes.BreedSelect2));
         LayoutGroup results = Side(Heading().As(out window.resultHeading), RectButton.Create(RectButtonTypes.BreedRecompute).Handle(window.Reroll),
-            CreatureItem.Create(CreatureItemTypes.BreedChoose, () => window.Breed(atRandom: false)).As(out window.offered),
-            CreatureItem.Create(CreatureItemTypes.BreedRandom, () => window.Breed(atRandom: true)).As(out window.random));
-        return FullscreenWindowCommons.Frame(FullscreenWindowTypes.Breed, Row(Workbench(choice.Wide(1.08f), results.Wide())).Align(Anchor.Center).Tall())
-            .Build(window);
+            window.ResultSlot(CreatureItemTypes.BreedChoose, () => window.Breed(atRandom: false)).As(out window.offered),
+            window.ResultSlot(CreatureItemTypes.BreedRandom, () => window.Breed(atRandom: true)).As(out window.random));
+        return FullscreenWindowCommons.Frame(FullscreenWindowTypes.Breed, Workbench(choice, results)).Build(window);
     }
 
     public override void SetParameters(object?[]? parameters)

@@ -18,6 +18,7 @@ public sealed class CollectionItem : ItemCard<CollectionCreatureBase>
     private TextBinding name = null!;
     private RewardElement reward = null!;
     private MoneyElement price = null!;
+    private SceneObject rewardBadge = null!;
     private SceneObject info = null!;
     private SceneObject collectBadge = null!;
     private SceneObject padlock = null!;
@@ -32,7 +33,10 @@ public sealed class CollectionItem : ItemCard<CollectionCreatureBase>
                 PointsElement.XP().As(out item.level).Pin(Anchor.TopLeft, 10, 12),
                 RectButton.Create(RectButtonTypes.InfoCollection).Handle(item.ShowParents).Pin(Anchor.TopRight, 8, 8).AsObject(out item.info),
                 Icon("sparkle", Theme.Size.LargeIcon).Ink(Theme.Gold).Pin(Anchor.TopRight, 8, 8).AsObject(out item.collectBadge),
-                Row(RewardElement.Create().As(out item.reward), MoneyElement.Create().As(out item.price)).Pin(Anchor.BottomRight, 10, 10))
+                Row(Icon("gift", Theme.Size.SmallIcon).Ink(Theme.Gold), RewardElement.Create().As(out item.reward))
+                    .Gap(Theme.Space.Tiny).Pad(new Insets(Left: Theme.Space.Small, Right: 0, Top: 0, Bottom: 0)).On(Theme.Surface.Chip)
+                    .Tip(Key("collection.reward")).Pin(Anchor.BottomRight, 10, 10).AsObject(out item.rewardBadge),
+                MoneyElement.Create().As(out item.price).Pin(Anchor.BottomRight, 10, 10))
                 .With(showcase => item.water = showcase.GetComponent<Shape>()!).Tall(),
             Row(
                 Label().Bound(out item.name).Wide().With(label => label.FontSize = 30),
@@ -51,7 +55,7 @@ public sealed class CollectionItem : ItemCard<CollectionCreatureBase>
         water.Tint = isLocked ? ArticlePicture.Shade : Color.White;
         level.SetAmount(item.Child.Level);
         name.UpdateBinding(item.Child.Name.AsTextBindingInspector);
-        reward.SceneObject.SetActive(!isForSale);
+        rewardBadge.SetActive(!isForSale);
         reward.SetModel(item.Reward);
         price.SceneObject.SetActive(isForSale);
         price.SetMoney(item.PriceBuy);

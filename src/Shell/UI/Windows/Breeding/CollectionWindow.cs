@@ -3,7 +3,6 @@ using Tessmar.Kit;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Lists;
-using TessmarV2.UI.Texts;
 using static Tessmar.Kit.Ui;
 using Filter = TessmarV2.MR3.DataExchange.NullableCreatureTypeAndCollectionFilterStateCombination;
 
@@ -15,7 +14,6 @@ public sealed class CollectionWindow : ShelfWindow
     private static readonly WorldLocal<Filter> LastFilter = new(() => default);
 
     private SceneObject noMatches = null!;
-    private TextBinding filterCaption = null!;
     private bool isFilled;
 
     private static Filter CurrentFilter => LastFilter.Value;
@@ -23,7 +21,7 @@ public sealed class CollectionWindow : ShelfWindow
     public static CollectionWindow Build()
     {
         var window = new CollectionWindow();
-        LayoutGroup note = EmptyNote.Create("collection", Heading().Bound(out window.filterCaption), Body(Key("collection.nomatches")));
+        LayoutGroup note = EmptyNote.Create("collection", Heading(Key("collection.empty")), Body(Key("collection.nomatches")));
         return FullscreenWindowCommons.Frame(FullscreenWindowTypes.Collection,
             Row(
                 RectButtonGroup.Strip(RectButtonLists.CollectionCreatureTypes, window.ChooseKind),
@@ -74,6 +72,5 @@ public sealed class CollectionWindow : ShelfWindow
 
         ItemLists.Collection.Apply(applyLeftIndex: true, entries, start, GameExchange.ToLogic.CurrentTank, filter);
         noMatches.SetActive(entries.Count == 0);
-        filterCaption.UpdateBinding(filter.CreatureType is null ? filter.CollectionFilterState.ToTextFilter() : filter.CreatureType.ToTextFilter());
     }
 }

@@ -9,6 +9,8 @@ namespace TessmarV2.MR3.UI.Windows;
 /// <summary>Gives a creature new colours: those on offer, or random ones. It stays open, so that the player can go on.</summary>
 public sealed class RecolorWindow : OfferWindow
 {
+    private const float ChoiceWidth = 560;
+
     private CreatureItem chosenSlot = null!;
     private CreatureItem offered = null!;
     private CreatureItem random = null!;
@@ -21,11 +23,9 @@ public sealed class RecolorWindow : OfferWindow
         LayoutGroup choice = Side(Heading(Key("recolor.before")), Advice("recolor.advice"),
             CreatureItem.Create(CreatureItemTypes.RecolorSelect, window.Choose, window.Remove).As(out window.chosenSlot));
         LayoutGroup results = Side(Heading(Key("recolor.after")), RectButton.Create(RectButtonTypes.RecolorRecompute).Handle(window.Reroll),
-            CreatureItem.Create(CreatureItemTypes.RecolorChoose, () => window.Recolor(atRandom: false)).As(out window.offered),
-            CreatureItem.Create(CreatureItemTypes.RecolorRandom, () => window.Recolor(atRandom: true)).As(out window.random));
-        return FullscreenWindowCommons.Frame(
-            FullscreenWindowTypes.Recolor, Row(Workbench(choice.Wide(0.6f), results.Wide()).MaxWidth(1560)).Align(Anchor.Center).Tall())
-            .Build(window);
+            window.ResultSlot(CreatureItemTypes.RecolorChoose, () => window.Recolor(atRandom: false)).As(out window.offered),
+            window.ResultSlot(CreatureItemTypes.RecolorRandom, () => window.Recolor(atRandom: true)).As(out window.random));
+        return FullscreenWindowCommons.Frame(FullscreenWindowTypes.Recolor, Workbench(choice.MinWidth(ChoiceWidth), results)).Build(window);
     }
 
     public override void SetParameters(object?[]? parameters)

@@ -38,8 +38,10 @@ public sealed class CreatureFacts : Component
                     .AsObject(out facts.growing),
                 DarkIcon.Fact(DarkIconTypes.Breed, Key("creatureinfo.breedsin"), Label().As(out facts.breedsIn)))
                 .Gap(Theme.Space.Tiny).AsObject(out facts.hatched),
-            DarkIcon.Fact(DarkIconTypes.Hatch, Key("creatureinfo.hatchesin"), facts.TimeLeapButton(), Label().As(out facts.hatchesIn))
-                .AsObject(out facts.egg),
+            Column(
+                Body(Key("creatureinfo.egg")).Centered().Tall(),
+                DarkIcon.Fact(DarkIconTypes.Hatch, Key("creatureinfo.hatchesin"), facts.TimeLeapButton(), Label().As(out facts.hatchesIn)))
+                .Tall().AsObject(out facts.egg),
             DarkIcon.Fact(DarkIconTypes.Money, Key("shopinfo.sellsfor"), MoneyElement.Create(onChip: false).As(out facts.value)))
             .Gap(Theme.Space.Tiny).MinHeight(Height).Attach(facts).Named(nameof(CreatureFacts));
     }
@@ -56,18 +58,25 @@ public sealed class CreatureFacts : Component
             creature.Health, creature.IsSick ? Texts.Get("creatureinfo.sick") : Percent(creature.HealthInPercent),
             creature.IsSick ? Theme.Bad : ColorOf(creature.Health));
         adultIn.Value = hatchesIn.Value = creature.AdultInSecondsAsText;
-        breedsIn.Ink(creature.CanBreed ? Theme.Good : Theme.Foam).Value = creature.TimeToBreedAsText;
+        breedsIn.Ink(creature.CanBreed ? Theme.Good : Theme.Foam).Value = BreedingText(creature);
         value.SetMoney(creature.SellFor);
     }
 
     private static string Percent(float percent) => Texts.Get("creatureinfo.percent", MathF.Floor(percent));
+
+    private static string BreedingText(CreatureBase creature) => creature switch
+    {
+        { IsAdult: false } => Texts.Get("creatureinfo.whengrown"),
+        { IsSick: true } => Texts.Get("creatureinfo.whenhealed"),
+        _ => creature.TimeToBreedAsText,
+    };
 
     private static string FoodText(CreatureBase creature) =>
         creature.FeedInSeconds < 1 ? Texts.Get("creatureinfo.hungry") : Texts.Get("creatureinfo.fedfor", creature.FeedInSecondsAsText);
 
     /// <summary>Darker than the theme's signal colours, so that the text on the bar stays legible.</summary>
     private static Color ColorOf(float share) =>
-        Color.Lerp(share < LowShare ? Theme.Bad : share < FairShare ? Theme.Accent : Theme.Good, Theme.Deep, 0.25f);
+        Color.Lerp(share < LowShare ? Theme.Bad : share < FairShare ? Theme.Accent : Theme.Good, Color.Black, 0.15f);
 
     private Button TimeLeapButton() => ArticleFacts.TimeLeapButton(factor => shown!.GetAdultInSecondsTimeLeapAsText(factor));
 }

@@ -14,6 +14,7 @@ public sealed class CreatureInfoWindow : MR3WindowPartialScreen
     public const string EventClickPrevious = "CreatureInfoWindow.Previous";
 
     private const float PictureWidth = 560;
+    private const int LongestName = 10;
 
     private readonly ShownItem<CreatureBase> shown;
     private PopupWindowCommons commons = null!;
@@ -51,7 +52,7 @@ public sealed class CreatureInfoWindow : MR3WindowPartialScreen
         return PopupWindowCommons.Frame(PopupWindowTypes.CreatureInfo, Theme.Size.WideDialog,
             Row(
                 window.BuildPortrait().Width(PictureWidth),
-                Column(NameField.Create().As(out window.name), CreatureFacts.Create().As(out window.facts)).Wide())
+                Column(NameField.Create(LongestName).As(out window.name), CreatureFacts.Create().As(out window.facts)).Wide())
                 .Stretched().Gap(Theme.Space.Huge),
             CreatureActions.Create(window, window.shown).As(out window.actions))
             .As(out window.commons).Add(window.shown).Build(window);

@@ -11,7 +11,7 @@ namespace TessmarV2.MR3.UI.Windows;
 public sealed class AquaForSelectionItem<TTank> : ItemRowView<TTank>
     where TTank : AquariumBase
 {
-    public const float Width = 720;
+    public const float Width = 570;
 
     private const float TallestCard = 620;
 

@@ -13,6 +13,7 @@ public sealed class AquaInfoWindow : MR3WindowFullscreen
     public const string EventClickPrevious = "AquaInfoWindow.Previous";
 
     private const float DetailsWidth = 900;
+    private const int LongestName = 20;
 
     private readonly ShownItem<AquariumBase> shown;
     private TankPicture picture = null!;
@@ -58,7 +59,7 @@ public sealed class AquaInfoWindow : MR3WindowFullscreen
     private LayoutGroup BuildPortrait() => Column(
         TankPicture.Create(shown.Refresh).As(out picture).Tall()
             .Holding(PagingArrows.Create(RectButtonTypes.PreviousAquaInfo, RectButtonTypes.NextAquaInfo).As(out arrows)),
-        Row(NameField.Create().As(out name).Wide(), RectButton.Create(RectButtonTypes.PlayAqua).Handle(WithTank(TankCare.Play))));
+        Row(NameField.Create(LongestName).As(out name).Wide(), RectButton.Create(RectButtonTypes.PlayAqua).Handle(WithTank(TankCare.Play))));
 
     private LayoutGroup BuildDetails() => Column(
         TankFacts.Create(WithTank(ChangeWater)).As(out facts).Tall(),

@@ -10,7 +10,7 @@ namespace TessmarV2.MR3.UI.Windows;
 /// <summary>The card of one of the player's tanks. A click on it shows the tank.</summary>
 public sealed class AquaItem : ItemRowView<AquariumBase>
 {
-    public const float Width = 720;
+    public const float Width = 690;
 
     private Button card = null!;
     private TankPicture picture = null!;

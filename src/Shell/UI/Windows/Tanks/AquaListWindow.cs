@@ -15,9 +15,9 @@ public sealed class AquaListWindow : ShelfWindow
         var window = new AquaListWindow();
         return FullscreenWindowCommons.Frame(FullscreenWindowTypes.AquaList,
             window.Shelf(AquaItem.Width, AquaItem.Build, ItemLists.Aquas.BindingName),
-            Actions(
+            Footer(
                 QuietButton(Key("button.demotanks"), "eye").OnClick(ViewDemoTank.OpenSelection),
-                SecondaryButton(Key("aqualist.buy"), "plus").OnClick(window.OnBuyNew)).Pad(new Insets(0, 0, Theme.Space.Small, 0)))
+                SecondaryButton(Key("aqualist.buy"), "plus").OnClick(window.OnBuyNew)))
             .Build(window);
     }
 

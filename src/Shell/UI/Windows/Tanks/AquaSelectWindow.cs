@@ -50,8 +50,7 @@ public sealed class AquaSelectWindow : ShelfWindow
         var window = new AquaSelectWindow();
         return FullscreenWindowCommons.Frame(FullscreenWindowTypes.AquaSelection,
             window.TankShelf(ItemLists.AquaSelection),
-            Actions(SecondaryButton(Key("aquariumselect.storage"), "storage").OnClick(window.PutIntoStorage))
-                .Pad(new Insets(0, 0, Theme.Space.Small, 0)).AsObject(out window.storageChoice))
+            Footer(SecondaryButton(Key("aquariumselect.storage"), "storage").OnClick(window.PutIntoStorage)).AsObject(out window.storageChoice))
             .Build(window);
     }
 
