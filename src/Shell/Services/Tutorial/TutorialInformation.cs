@@ -2,6 +2,7 @@ using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.MR3.UI.Games;
 using TessmarV2.UI.Window;
 
 namespace TessmarV2.MR3.Services;
@@ -79,7 +80,7 @@ public sealed class TutorialInformation : DataExchangeToServicesBase.TutorialInf
     public override bool IsWindowOpen(PopupWindowTypes windowType, bool topMostOnly) => IsOpen(windowType.GetPrefabName(), topMostOnly);
 
     public override bool IsWindowOpen(SchoolGameWindowTypes windowType, bool topMostOnly) =>
-        IsOpen($"SchoolGame{windowType}Window", topMostOnly);
+        IsOpen(windowType.GetTemplateName(), topMostOnly);
 
     public override bool WasEventFired(TutorialInformationEventTypes eventType) => firedEvents.Contains(eventType);
 

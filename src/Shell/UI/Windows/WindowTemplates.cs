@@ -1,4 +1,5 @@
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.MR3.UI.Games;
 using TessmarV2.UI.Window;
 
 namespace TessmarV2.MR3.UI.Windows;
@@ -21,6 +22,7 @@ public static class WindowTemplates
         FullscreenWindowTypes.Recolor.Register(RecolorWindow.Build);
         FullscreenWindowTypes.Collection.Register(CollectionWindow.Build);
         SocialWindows.Register();
+        SchoolWindow.Register();
         ScrollingItemAd.Register();
         FullscreenWindowTypes.AquaSelection.Register(AquaSelectWindow.Build);
         PopupWindowTypes.Message.Register(MessageWindow.Build);

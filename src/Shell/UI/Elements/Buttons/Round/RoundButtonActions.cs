@@ -1,4 +1,5 @@
 using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.UI.Games;
 using TessmarV2.MR3.UI.Windows;
 using TessmarV2.Social;
 using static TessmarV2.MR3.UI.Elements.RoundButtonTypes;
@@ -15,8 +16,11 @@ internal static class RoundButtonActions
         Doctor => () => TankCare.DoHeal(GameExchange.ToLogic.CurrentTank),
         Water => () => TankCare.DoWaterChange(GameExchange.ToLogic.CurrentTank),
         Gravel => () => GameExchange.ToLogic.RequestRecomputeGravel(new ResultCallback(onError: UIManagerMR3.ShowError)),
-        CatchGame or CatchGameHUD => OpenCatchGame,
-        CollectGame => OpenShallowRun,
+        RoundButtonTypes.CatchGame or CatchGameHUD => OpenCatchGame,
+        RoundButtonTypes.CollectGame => OpenShallowRun,
+        ReactionGame => () => SchoolGameWindowTypes.Reaction.Open(),
+        MemoryGame => () => SchoolGameWindowTypes.Memory.Open(),
+        RememberOrderGame => () => SchoolGameWindowTypes.RememberOrder.Open(),
         ExhibitionInCamera => null,
         TakeScreenshot => () => ShareHelper.TakeScreenshot(ScreenshotFormat.Jpg),
         _ => GameWindows.Opener(type.GetDefinition().Needs),

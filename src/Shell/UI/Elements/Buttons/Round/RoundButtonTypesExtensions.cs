@@ -1,5 +1,6 @@
 using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.UI.Games;
 using static TessmarV2.MR3.UI.Elements.RoundButtonTypes;
 using Click = TessmarV2.MR3.DataExchange.UIButtonTypes;
 using Spot = TessmarV2.MR3.UI.HelpHighlightedElementTypes;
@@ -70,7 +71,7 @@ public static class RoundButtonTypesExtensions
             Needs = FullscreenWindowTypes.PhotoExhibition.GetPrefabName(),
             Count = new(BindingKeys.PhotoCompetitionIndicator),
         },
-        [CollectGame] = new(Click.CollectGame, "run", "button.shallowrun")
+        [RoundButtonTypes.CollectGame] = new(Click.CollectGame, "run", "button.shallowrun")
         {
             Highlight = Spot.RoundCollectGame,
             Needs = FullscreenWindowTypes.CollectGameStart.GetPrefabName(),
@@ -89,17 +90,17 @@ public static class RoundButtonTypesExtensions
         [ReactionGame] = new(Click.ReactionGame, "reaction", "button.reaction")
         {
             Highlight = Spot.ReactionGame,
-            Needs = "SchoolGameReactionWindow",
+            Needs = SchoolGameWindowTypes.Reaction.GetTemplateName(),
         },
         [MemoryGame] = new(Click.MemoryGame, "memory", "button.memory")
         {
             Highlight = Spot.MemoryGame,
-            Needs = "SchoolGameMemoryWindow",
+            Needs = SchoolGameWindowTypes.Memory.GetTemplateName(),
         },
         [RememberOrderGame] = new(Click.RememberOrderGame, "order", "button.order")
         {
             Highlight = Spot.RememberOrderGame,
-            Needs = "SchoolGameRememberOrderWindow",
+            Needs = SchoolGameWindowTypes.RememberOrder.GetTemplateName(),
         },
         [FreeCowries] = new(Click.FreeCowries, "cowry", "button.freecowries")
         {
@@ -107,7 +108,7 @@ public static class RoundButtonTypesExtensions
             Needs = PopupWindowTypes.FreeMoney.GetPrefabName(),
             EnableBinding = new(BindingKeys.FreeMoneyAvailable),
         },
-        [CatchGame] = new(Click.CatchGame, "catch", "button.catch")
+        [RoundButtonTypes.CatchGame] = new(Click.CatchGame, "catch", "button.catch")
         {
             Highlight = Spot.RoundCatchGame,
             Needs = FullscreenWindowTypes.Catch.GetPrefabName(),
