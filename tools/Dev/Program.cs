@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Marindel.Dev.Balance;
 using Marindel.Dev.Benchmarks;
 using Marindel.Dev.Checks;
 using Marindel.Dev.Shots;
@@ -23,6 +24,10 @@ shots.SetAction(result => ShotsCommand.Run(result.GetRequiredValue(folder).FullN
 var bench = new Command("bench", "Measure, and print \"name value\" lines") { filter };
 bench.SetAction(result => BenchCommand.Run(new(result.GetRequiredValue(filter))));
 
+var days = new Argument<int>("DAYS") { DefaultValueFactory = _ => 30 };
+var balance = new Command("balance", "Print how a player with three short visits a day gets on") { days };
+balance.SetAction(result => BalanceCommand.Run(result.GetRequiredValue(days)));
+
 var minutes = new Argument<int>("MINUTES") { Description = "Of simulated play" };
 var seed = new Argument<int>("SEED") { Description = "Odd seeds begin as a rich player of a high level", DefaultValueFactory = _ => 1 };
 var soak = new Command("soak", "Play at random, and fail on any error, NaN, stuck window, lost item or leak") { minutes, seed };
@@ -36,4 +41,4 @@ var keepSaving = new Command(KillCommand.VictimCommand) { folder };
 keepSaving.Hidden = true;
 keepSaving.SetAction(result => KillCommand.KeepSaving(result.GetRequiredValue(folder).FullName));
 
-return new RootCommand("Marindel's developer tool.") { check, shots, bench, soak, kill, keepSaving }.Parse(args).Invoke();
+return new RootCommand("Marindel's developer tool.") { check, shots, bench, balance, soak, kill, keepSaving }.Parse(args).Invoke();

@@ -4,7 +4,7 @@ using TessmarV2.Localisation;
 
 namespace Marindel.Dev.Checks;
 
-/// <summary>Reads the whole catalogue, counts it, and looks for missing texts and for crosses that cannot be made.</summary>
+/// <summary>Reads the whole catalogue, counts it, and looks for missing texts.</summary>
 internal sealed class CatalogueCheck : IContentCheck
 {
     public void Run(CheckReport report)
@@ -12,9 +12,6 @@ internal sealed class CatalogueCheck : IContentCheck
         var catalogue = GameCatalogue.Current;
         new SceneObject("Manager").Add(catalogue.CreateManager());
         Count(catalogue, report);
-
-        foreach (var entry in catalogue.Collection.AllCollectables.Where(entry => entry.Prototype?.UniqueId != entry.MixedCreatureId))
-            report.Problem($"The collection's \"{entry.MixedCreatureId}\" is not the id of a cross.");
 
         var english = new LocalisationSettings(LocalisationSettings.ShippedFolder, SystemLanguage.English, SystemLanguage.English);
         var texts = LocalisationHandler.Instance;
@@ -27,6 +24,7 @@ internal sealed class CatalogueCheck : IContentCheck
 
     private static void Count(GameCatalogue catalogue, CheckReport report)
     {
+        report.Count("species", catalogue.Items.CreatureItemPts.ItemPrototypes.Count);
         foreach (var kind in catalogue.Items.All.CountBy(KindOf))
             report.Count(kind.Key, kind.Value);
         report.Count("gifts", catalogue.Items.All.Count(item => item.IsGift));

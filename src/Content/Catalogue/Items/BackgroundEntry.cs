@@ -15,7 +15,7 @@ public sealed record BackgroundEntry : ItemEntry
     /// <summary>How strongly moving shafts of light fall across it.</summary>
     public float Shafts { get; init; } = 0.7f;
 
-    protected override float PriceFactor => 2.5f;
+    protected override float PriceFactor => 2 * base.PriceFactor;
 
     public override ItemPt ToPrototype(Listing listing) => new BackgroundPt
     {

@@ -19,7 +19,7 @@ public sealed record GravelEntry : ItemEntry
 
     public StonePlacement StonePlacement { get; init; } = StonePlacement.Both;
 
-    protected override float PriceFactor => 2;
+    protected override float PriceFactor => 1.6f * base.PriceFactor;
 
     public override ItemPt ToPrototype(Listing listing)
     {

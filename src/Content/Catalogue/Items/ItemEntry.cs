@@ -22,8 +22,8 @@ public abstract record ItemEntry
     /// <summary>Can be sent to a friend.</summary>
     public bool Gift { get; init; }
 
-    /// <summary>How the price compares with that of an ordinary fish of the same level.</summary>
-    protected virtual float PriceFactor => 1.25f;
+    /// <summary>How the price compares with that of an ordinary fish of the same level. Late furnishings are things to save up for.</summary>
+    protected virtual float PriceFactor => 1.25f + Level / 8f;
 
     protected virtual int UsualBeauty => 1 + Level / 5;
 

@@ -14,7 +14,7 @@ public sealed record LightEntry : ItemEntry
     /// <summary>The radius and the height of the ring of bulbs over a round tank.</summary>
     public required RoundLightGfxData Ring { get; init; }
 
-    protected override float PriceFactor => 3;
+    protected override float PriceFactor => 2.4f * base.PriceFactor;
 
     public override ItemPt ToPrototype(Listing listing) => new LightPt
     {

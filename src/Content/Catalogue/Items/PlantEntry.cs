@@ -21,7 +21,7 @@ public sealed record PlantEntry : ItemEntry
     /// <summary>The specimen that the shop shows.</summary>
     public int ThumbnailSeed { get; init; } = 1;
 
-    protected override float PriceFactor => 1f;
+    protected override float PriceFactor => 0.8f * base.PriceFactor;
 
     protected override int UsualHealth => 2;
 

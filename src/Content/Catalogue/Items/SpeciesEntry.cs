@@ -6,7 +6,15 @@ namespace Marindel3.Content.Catalogue;
 /// <summary>A creature of any kind. Times and margins that are left out follow from its level.</summary>
 public abstract record SpeciesEntry : ItemEntry
 {
-    private const float UsualMarginShare = 0.6f;
+    private const float FirstMarginShare = 0.6f;
+
+    /// <summary>The level at which the margin's share of the value has halved, so that coins stay worth having.</summary>
+    private const float MarginHalvedAtLevel = 8;
+
+    /// <summary>Below 1, so that slow growers pay more per visit and quick ones more per hour.</summary>
+    private const float MarginTimeExponent = 0.5f;
+
+    private const float PremiumMarginFactor = 1.25f;
 
     /// <summary>The memory games put species of one colour together.</summary>
     public ColorType Color { get; init; }
@@ -40,6 +48,9 @@ public abstract record SpeciesEntry : ItemEntry
     /// <summary>None for a kind whose individuals all look alike.</summary>
     protected virtual CreaturePtFishPhenotypeParameters? Phenotypes => null;
 
+    /// <summary>Ten minutes at first, an hour at level 11, three at level 55. Longer times would pay more experience per visit.</summary>
+    private float UsualGrowSeconds => 60 * MathF.Round(10 * MathF.Pow(1 + Level, 0.72f));
+
     public override ItemPt ToPrototype(Listing listing)
     {
         string id = listing.Id;
@@ -47,9 +58,7 @@ public abstract record SpeciesEntry : ItemEntry
             throw listing.Error("a creature's id cannot hold underscores or brackets, which mark crosses and recolourings");
 
         var shop = ShopData(listing);
-
-        // Ten minutes at first, two and a half hours at level 10, half a day at level 40.
-        float growSeconds = Grows?.Seconds ?? 60 * MathF.Round(10 * MathF.Pow(1 + Level, 1.15f));
+        float growSeconds = Grows?.Seconds ?? UsualGrowSeconds;
         return new CreaturePt
         {
             Shop = shop,
@@ -59,7 +68,7 @@ public abstract record SpeciesEntry : ItemEntry
             AdultAfterSeconds = growSeconds,
             HatchAfterSeconds = Hatches?.Seconds ?? growSeconds / 4,
             BreedIntervalSeconds = Rests?.Seconds ?? growSeconds * 2,
-            SalesMargin = Margin ?? (uint)Scalar.RoundToInt(shop.Value * UsualMarginShare),
+            SalesMargin = Margin ?? (uint)Scalar.RoundToInt(shop.Value * UsualMarginShare(growSeconds)),
             Robustness = Robustness ?? Math.Max(8 - Level / 5, 2),
             CanCrossbreed = Crossbreeds,
             CanBeUsedInGame = IsCatchable,
@@ -71,4 +80,7 @@ public abstract record SpeciesEntry : ItemEntry
 
     /// <summary>Called when the species is first shown or bred.</summary>
     protected abstract CreatureGfxData CreateLook(string id);
+
+    private float UsualMarginShare(float growSeconds) => FirstMarginShare / (1 + Level / MarginHalvedAtLevel)
+        * MathF.Pow(growSeconds / UsualGrowSeconds, MarginTimeExponent) * (Premium ? PremiumMarginFactor : 1);
 }

@@ -28,6 +28,9 @@ public sealed class FontLibrary
         }
     } = "en";
 
+    /// <summary>Whether any font of the system has the character.</summary>
+    public bool CanDraw(int character) => FaceFor(Font.Default, character).Has(character);
+
     internal FontFace FaceFor(Font font, int character)
     {
         if (!choices.TryGetValue((font, character), out FontFace? face))

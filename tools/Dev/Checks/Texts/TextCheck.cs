@@ -15,6 +15,7 @@ internal sealed class TextCheck : IContentCheck
 
         ReportMissing(english, uses, report);
         ReportUnused(english, uses, report);
+        tables.ForEach(table => GlyphCheck.Run(table, report));
         int untranslated = tables.Where(table => table != english).Sum(table => Compare(table, english, report));
         report.Count("languages", tables.Count);
         report.Count("texts", english.Entries.Count);
