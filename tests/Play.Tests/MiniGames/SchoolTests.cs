@@ -146,6 +146,24 @@ public sealed class SchoolTests : PlayTest
 
         Game.Wait(lesson.TimeLeft + 0.5f);
         Assert.True(Game.SeesKey("schoolgame.lost.timeout.text"));
+        Assert.False(Game.Sees(@"\n"));
         Assert.Equal((0, 1u), (lesson.TimeLeft, Counted.TimesSchoolGameOrderLost));
+    }
+
+    [Fact]
+    public void TwentyStartsLeaveNothingBehind()
+    {
+        RoundButtonTypes[] games = [RoundButtonTypes.ReactionGame, RoundButtonTypes.MemoryGame, RoundButtonTypes.RememberOrderGame];
+        List<int> leftOver = [];
+        Game.Open(RoundButtonTypes.School);
+        for (int start = 0; start < 20; start++)
+        {
+            Game.Click(games[start % games.Length]);
+            while (Game.TopWindow is not SchoolWindow)
+                Game.Back();
+            leftOver.Add(Scene.FindAll<Widget>(includeInactive: true).Count);
+        }
+
+        Assert.Single(leftOver.Distinct());
     }
 }

@@ -31,7 +31,7 @@ public sealed class SchoolWindow : MR3WindowFullscreen
         return FullscreenWindowCommons.Frame(
             FullscreenWindowTypes.School,
             Spacer(),
-            Body(Key("school.intro")).Centered(),
+            Body(Key("school.intro")).Centered().Height(Theme.Size.Control),
             Row(
                 GameCard(SchoolGameWindowTypes.Reaction, ReactionSample(creatures[0])),
                 GameCard(SchoolGameWindowTypes.Memory, MemorySample(creatures[1])),

@@ -1,5 +1,6 @@
 using Tessmar.Host.Widgets;
 using Tessmar.Kit;
+using TessmarV2.Localisation;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.UI.General;
@@ -19,7 +20,7 @@ public sealed class SchoolGameWindowCommons : WindowCommons
     private const float PanelWidth = 580;
     private const float SymbolSize = 180;
     private const float RaysSize = 380;
-    private const float GrayedOutAlpha = 0.5f;
+    private const float GrayedOutAlpha = 0.6f;
 
     private readonly CanvasGroup playingField = new();
     private readonly SmoothEnabler toBeGrayedOut = new() { DurationInSeconds = HudModifiers.FadeSeconds, MinAlpha = GrayedOutAlpha };
@@ -89,7 +90,7 @@ public sealed class SchoolGameWindowCommons : WindowCommons
     {
         continueHandler = actionOnClick;
         resultTitle.Value = Texts.Get(isRestart ? "schoolgame.lost.title" : "schoolgame.won.title");
-        resultText.Value = text;
+        resultText.Value = LocalisationHandler.ConsiderLinebreak(text)!;
         continueButton.Look.Label!.Value = Texts.Get(isRestart ? "schoolgame.restart" : "schoolgame.continue");
         continueButton.Look.Icon!.Sprite = Icons.Get(isRestart ? "refresh" : "play");
         wonSymbol.SetActive(!isRestart);

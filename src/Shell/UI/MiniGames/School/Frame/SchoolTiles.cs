@@ -11,8 +11,8 @@ internal static class SchoolTiles
 
     public static readonly ControlStyle Back = ControlStyle.Raised(0x4A6FE0, 0x28399B, lip: 0x161F63, ink: Theme.Foam).WithRadius(Radius);
 
-    /// <summary>Sunlit water, against which pale and dark creatures both stand out.</summary>
-    public static readonly ControlStyle Face = ControlStyle.Raised(0x74D6E8, 0x1F7FBF, lip: 0x0F4E8C, ink: Theme.Foam).WithRadius(Radius);
+    /// <summary>Water of middle depth, against which pale and dark creatures both stand out.</summary>
+    public static readonly ControlStyle Face = ControlStyle.Raised(0x45B4DA, 0x14609F, lip: 0x0B3F75, ink: Theme.Foam).WithRadius(Radius);
 
     private static readonly Insets Margin = new(Left: 14, Right: 14, Top: 12, Bottom: 19);
 
