@@ -13,7 +13,7 @@ public static class AtlasLayout
         List<(Vector2 Size, Action<TextureUVRect> Assign)> parts =
         [
             (new Vector2(fish.BezierSide.Dimension.X, girth), cell => fish.UvRect = cell),
-            (new Vector2(EyeSizeInRadii * fish.EyeData.Radius), cell => fish.EyeData.UvRect = cell),
+            (new Vector2(EyeSizeInRadii * fish.EyeData.Radius), cell => fish.EyeData.UvRect = Squared(cell)),
             (new Vector2(MouthSize), cell => fish.Mouth.UvRect = cell),
         ];
         if (fish.Gills.UseGillData)
@@ -30,4 +30,8 @@ public static class AtlasLayout
         foreach ((var part, Rect cell) in parts.Zip(cells))
             part.Assign(new TextureUVRect(new Rect(cell.Min / side, cell.Size / side)));
     }
+
+    /// <summary>A cell that has grown long and thin would have its pupil blurred away by the mip maps.</summary>
+    private static TextureUVRect Squared(TextureUVRect cell) =>
+        new(new Rect(cell.UvRect.Min, new Vector2(MathF.Min(cell.UvRect.Width, cell.UvRect.Height))));
 }
