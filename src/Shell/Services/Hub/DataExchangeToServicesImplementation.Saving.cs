@@ -83,6 +83,8 @@ public sealed partial class DataExchangeToServicesImplementation
     {
         if (VersionUpdateState == VersionUpdateStates.UpdateFrom1)
             Social.Backup.NetworkIdBackedUpWith = "";
+        if (VersionUpdateState is >= VersionUpdateStates.UpdateFrom1 and <= VersionUpdateStates.UpdateFrom9)
+            Tutorial.SetFinishedSteps(TutorialTypesExtensions.GetFinishedTypesForLevelWhenUpdating(TutorialInfo.Level));
         VersionUpdateState = VersionUpdateStates.NoUpdate;
     }
 }

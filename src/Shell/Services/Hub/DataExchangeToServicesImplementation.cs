@@ -86,7 +86,7 @@ public sealed partial class DataExchangeToServicesImplementation(OutsideServices
         localNotifications = new LocalNotificationServices();
         incentives = new IncentiveServices();
         consent = new ConsentServices(outside.Consent);
-        tutorial = new TutorialServices(Timing, define: _ => null);
+        tutorial = new TutorialServices(Timing, TutorialSteps.GetNewDefinition);
         specialMessages = new SpecialMessagesServices(Timing);
         tutorialInformation = new TutorialInformation();
     }

@@ -13,6 +13,8 @@ public sealed class TutorialStep(TutorialTypes type, string? textId, Func<bool> 
 
     public TutorialTypes Type => type;
 
+    public string? TextId => textId;
+
     public Func<bool> ShowCondition => showCondition;
 
     /// <summary>Asked first; true finishes the step unseen.</summary>
