@@ -9,9 +9,9 @@ namespace Marindel.Tests.Play;
 /// <summary>A test that begins in a new player's own tank. A text that is missing from the tables fails it.</summary>
 public abstract class PlayTest : WorldTest
 {
-    protected PlayTest()
+    protected PlayTest(bool showsTutorial = false)
     {
-        Game = new GameDriver(Clock) { AfterFrame = ThrowIfAnyError };
+        Game = new GameDriver(Clock) { AfterFrame = ThrowIfAnyError, ShowsTutorial = showsTutorial };
         StartGame();
     }
 
@@ -36,6 +36,7 @@ public abstract class PlayTest : WorldTest
         Screen.Resize(1280, 720, 1);
         Wiring.RegisterContent();
         Game.Start().Wait(2);
-        Game.CloseWindows();
+        if (!Game.ShowsTutorial)
+            Game.CloseWindows();
     }
 }

@@ -34,6 +34,9 @@ public sealed partial class GameDriver
     /// <summary>For playing with other outside services than the stand-ins.</summary>
     public Func<OutsideServices, OutsideServices>? ReplaceOutside { get; set; }
 
+    /// <summary>Unless set before the start, the player has seen every step, so that none gets in a script's way.</summary>
+    public bool ShowsTutorial { get; set; }
+
     /// <summary>What the HUD's readings show.</summary>
     public DataBindingManagerMR3 Readings => UIManagerMR3.Instance.DataBinding;
 
@@ -62,6 +65,8 @@ public sealed partial class GameDriver
     {
         Wiring.StartGame(replaceOutside: ReplaceOutside);
         Until(() => UIManagerMR3.HasInstance && Readings.ShowsIntro);
+        if (!ShowsTutorial)
+            GameExchange.ToServices.Tutorial.SetFinishedSteps([.. Enum.GetValues<TutorialTypes>()]);
     }
 
     /// <summary>Runs frames without drawing them, which is many times faster.</summary>

@@ -26,7 +26,7 @@ internal sealed class SoakRun
     public SoakRun(Stage stage, int seed)
     {
         (this.stage, this.seed) = (stage, seed);
-        game = new GameDriver(stage.Clock) { AfterFrame = () => frames++ };
+        game = new GameDriver(stage.Clock) { AfterFrame = () => frames++, ShowsTutorial = true };
         player = new RandomPlayer(game, stage.Clock, new RandomGenerator(seed));
     }
 

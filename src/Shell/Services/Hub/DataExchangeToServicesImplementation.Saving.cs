@@ -84,7 +84,7 @@ public sealed partial class DataExchangeToServicesImplementation
         if (VersionUpdateState == VersionUpdateStates.UpdateFrom1)
             Social.Backup.NetworkIdBackedUpWith = "";
         if (VersionUpdateState is >= VersionUpdateStates.UpdateFrom1 and <= VersionUpdateStates.UpdateFrom9)
-            Tutorial.SetFinishedSteps(TutorialTypesExtensions.GetFinishedTypesForLevelWhenUpdating(TutorialInfo.Level));
+            Tutorial.SetFinishedSteps(UI.TutorialTypesExtensions.GetFinishedTypesForLevelWhenUpdating(TutorialInfo.Level));
         VersionUpdateState = VersionUpdateStates.NoUpdate;
     }
 }

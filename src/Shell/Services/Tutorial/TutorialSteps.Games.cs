@@ -1,4 +1,5 @@
 using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.UI.Elements;
 using TessmarV2.UI.Events;
 using static TessmarV2.MR3.UI.TutorialTypes;
 

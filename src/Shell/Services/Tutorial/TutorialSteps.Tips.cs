@@ -10,7 +10,7 @@ public static partial class TutorialSteps
 {
     private static TutorialStep? Tip(TutorialTypes type) => type switch
     {
-        TipBuyNewFreshwaterTank => new(type, "tut.buyNewFreshAquarium", () => HudShown && Stats.CanAffordAquarium(WaterTypes.Fresh))
+        TipBuyNewFreshwaterTank => new(type, "tut.buyNewFreshAquarium", () => Watching && Stats.CanAffordAquarium(WaterTypes.Fresh))
         {
             SuppressCondition = () => Stats.TankCount > 1,
             HighlightedElement = Spot.RoundTanks,

@@ -17,11 +17,10 @@ public static partial class TutorialSteps
 
     private static bool HudShown => NoWindow && Now.HUDState == HudStates.GameAll;
 
+    /// <summary>In no mode. Only then are the buttons at the sides there to be pointed at.</summary>
     private static bool Watching => HudShown && Now.HUDMode == HUDModes.Default;
 
     private static bool Decorating => HudShown && Now.HUDMode == HUDModes.EditDeco;
-
-    private static bool NotEditing => HudShown && Now.HUDMode is not (HUDModes.EditDeco or HUDModes.EditFish);
 
     private static bool Feeding => NoWindow && Now.HUDMode == HUDModes.Feed;
 
@@ -62,7 +61,7 @@ public static partial class TutorialSteps
         {
             HelpImages = [HelpImageTypes.FeedDirect],
         },
-        AquariumSelectHowTo => new(type, "tut.aquariumSelect", () => NotEditing && !Now.CurrentTankHasHungryFish && Stats.TankCount > 1)
+        AquariumSelectHowTo => new(type, "tut.aquariumSelect", () => Watching && !Now.CurrentTankHasHungryFish && Stats.TankCount > 1)
         {
             SuppressCondition = () => Stats.TankCount > 2,
             HighlightedElement = Spot.RoundTanks,
@@ -137,7 +136,7 @@ public static partial class TutorialSteps
             HighlightedElement = Spot.RectEditDeco,
         },
         EnterEditFishMode => OnRequestOnly(type, "tut.enterEditFishMode", dependsOn: FeedHowTo),
-        WaterChangeHowTo => new(type, "tut.changeWater", () => NotEditing && Now.CurrentTankNeedsWaterChange)
+        WaterChangeHowTo => new(type, "tut.changeWater", () => Watching && Now.CurrentTankNeedsWaterChange)
         {
             HighlightedElement = Spot.RoundWater,
         },
@@ -147,7 +146,7 @@ public static partial class TutorialSteps
         },
         HealthValueLow => new(
             type, "tut.openAquaInfoHealthLow",
-            () => NotEditing && Now.Level > LevelHealthValueLow && Now.CurrentTankHealthValue < 0 && BoughtTankfuls(1))
+            () => Watching && Now.Level > LevelHealthValueLow && Now.CurrentTankHealthValue < 0 && BoughtTankfuls(1))
         {
             DependsOn = FeedHowTo,
             HighlightedElement = Spot.RoundTankInfo,
@@ -165,11 +164,11 @@ public static partial class TutorialSteps
             HighlightedElement = Spot.RectBreedCreatureInfo,
         },
         EditFishPopup => OnRequestOnly(type, "tut.editfishpopup", dependsOn: EnterEditFishMode),
-        DemoTanks => new(type, "tut.demotanks", () => NoWindow && BoughtTankfuls(2) && !Now.CurrentTankHasHungryFish)
+        DemoTanks => new(type, "tut.demotanks", () => Watching && BoughtTankfuls(2) && !Now.CurrentTankHasHungryFish)
         {
             DependsOn = SellHowTo,
             SuppressCondition = () => OnTop(FullscreenWindowTypes.DemoAquaSelection),
-            HighlightedElement = Spot.RoundTanks,
+            HighlightedElement = Spot.RoundMenu,
         },
         BabyPlant => new(type, "tut.babyPlant", () => Decorating && Now.CurrentTankHasDeco && Now.CurrentTankHasBabyPlant),
         FirstEgg => new(type, "tut.firstEgg", () => HudShown && Stats.CreaturesBred == 1)

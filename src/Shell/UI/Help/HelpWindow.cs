@@ -19,9 +19,14 @@ public sealed class HelpWindow : MR3WindowPartialScreen
     /// <summary>From a corner of the screen, so that the HUD's controls stay in view.</summary>
     private static readonly Vector2 Margin = new(150, 110);
 
+    /// <summary>How far a page in the middle reaches from the centre, as shares of the screen.</summary>
+    private static readonly Vector2 MiddleOfScreen = new(0.32f, 0.3f);
+
     private HelpSpecification? specification;
 
     protected override bool Fades => true;
+
+    private TutorialHighlight? Target => HelpHelper.Current.GetVisible(specification?.Highlight ?? default);
 
     public static HelpWindow Build() =>
         Layer(Scrim().Ink(Theme.Abyss.WithAlpha(0.35f)).Untouchable(), Node(new ManualWindowTypeProvider(WindowTypes.HelpPopup)))
@@ -51,22 +56,29 @@ public sealed class HelpWindow : MR3WindowPartialScreen
         }
         else
         {
-            AddPage(help.Position, help.Content1, picture1, Buttons(help.ExternalLink));
+            AddPage(ClearOfTarget(help.Position), help.Content1, picture1, Buttons(help.ExternalLink));
         }
     }
 
-    /// <summary>A click beside the pages.</summary>
-    public void OnCloseEasily()
+    /// <summary>A click beside the pages. One on the control that they point at does as they say.</summary>
+    public void OnCloseEasily(PointerEvent click)
     {
-        if (specification?.CanCloseEasily == true)
+        if (IsTopMost && Target is { } target && target.RectTransform.ContainsScreenPoint(click.Position))
+        {
             OnClickExit();
+            target.GetComponentInParent<Button>()?.OnPointerClick(click);
+        }
+        else if (specification?.CanCloseEasily == true)
+        {
+            OnClickExit();
+        }
     }
 
     protected override void ShownStarted()
     {
         base.ShownStarted();
         HelpHelper.Current.ExecuteScheduledRemoval();
-        HelpHelper.Current.GetElement(specification?.Highlight ?? default)?.SetHighlight();
+        HelpHelper.Current.SetHighlight(specification?.Highlight ?? default);
     }
 
     protected override void ClosedStarted()
@@ -89,6 +101,21 @@ public sealed class HelpWindow : MR3WindowPartialScreen
         HelpMessageContentTable table => HelpMessageTable.Create().With(view => view.SetRows(table.Rows)),
         _ => null,
     };
+
+    /// <summary>A page in the middle makes way for a highlight there, by moving to the corner that is farthest from it.</summary>
+    private HelpPositions ClearOfTarget(HelpPositions position)
+    {
+        if (position != HelpPositions.Center || Target is not { } target)
+            return position;
+
+        Vector2 place = target.RectTransform.ScreenRect.Center / Screen.Size - new Vector2(0.5f);
+        if (MathF.Abs(place.X) > MiddleOfScreen.X || MathF.Abs(place.Y) > MiddleOfScreen.Y)
+            return position;
+
+        return place.Y > 0
+            ? place.X > 0 ? HelpPositions.BottomLeft : HelpPositions.BottomRight
+            : place.X > 0 ? HelpPositions.TopLeft : HelpPositions.TopRight;
+    }
 
     private void AddPage(HelpPositions position, HelpMessageContent? content, Sprite? picture, Component? buttons)
     {

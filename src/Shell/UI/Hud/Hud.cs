@@ -83,6 +83,7 @@ public sealed class Hud : HostBehaviourExtensionBase
             Stack(RoundButton.Create(Gravel, MainButtonSize)).OnlyWhile(BindingKeys.EditDecoMode))
             .Gap(Theme.Space.Small).Align(Anchor.BottomLeft).Pin(Anchor.BottomLeft, Margin, Theme.Space.Small),
         Row(
+            Stack(Stack(RoundButton.Create(Doctor, ShortcutSize)).OnlyWhile(BindingKeys.HasSickFish)).OnlyWhile(BindingKeys.EditFishMode),
             TileButton("menu", Key("creatureinfo.list")).OnClick(CreatureInfoWindow.ShowFishSelector).OnlyWhile(BindingKeys.EditFishMode),
             RectButton.Create(RectButtonTypes.Feed),
             RectButton.Create(RectButtonTypes.EditFish),

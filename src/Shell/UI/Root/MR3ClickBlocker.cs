@@ -7,12 +7,11 @@ using static Tessmar.Kit.Ui;
 namespace TessmarV2.MR3.UI;
 
 /// <summary>Catches the clicks beside the top window. Pop-ups dim the screen themselves.</summary>
-public sealed class MR3ClickBlocker : Widget, IClickBlocker
+public sealed class MR3ClickBlocker : Widget, IClickBlocker, IPointerClickHandler
 {
     RectTransform IClickBlocker.RectTransform => RectTransform;
 
-    public static MR3ClickBlocker Create() => Layer().Add(new HitArea()).Attach(new Button { Navigation = default }).OnClick(OnClick)
-        .Attach(new MR3ClickBlocker()).Named("ClickBlocker").Hidden();
+    public static MR3ClickBlocker Create() => Layer().Add(new HitArea()).Attach(new MR3ClickBlocker()).Named("ClickBlocker").Hidden();
 
     public void Enable(WindowBase forWindow) => SceneObject.SetActive(true);
 
@@ -30,5 +29,5 @@ public sealed class MR3ClickBlocker : Widget, IClickBlocker
         Transform.SetAsLastSibling();
     }
 
-    private static void OnClick() => (WindowManager.Instance.GetTopMost() as HelpWindow)?.OnCloseEasily();
+    public void OnPointerClick(PointerEvent pointer) => (WindowManager.Instance.GetTopMost() as HelpWindow)?.OnCloseEasily(pointer);
 }

@@ -55,20 +55,19 @@ internal sealed class EconomyShots : IShotSource
         Prosper(game);
         Cheats.Buy(game, ItemTypes.Creature, 3);
         game.Open(RoundButtonTypes.Chores);
-        game.Click(game.Find<ChoreItem>());
+        game.Click(game.Find<ChoreItem>(row => row.Chore.State == ChoreStates.NotScheduled));
     }
 
     private static void ShowStorage(GameDriver game)
     {
         Prosper(game);
-        Cheats.Store(game, [.. Cheats.Buy(game, ItemTypes.Deco, 4), game.Tank.Background!, game.Tank.Gravel!]);
+        Cheats.Store(game, Cheats.Buy(game, ItemTypes.Deco, 7));
         game.Open(RoundButtonTypes.Storage);
     }
 
     private static void ShowTwoColors(GameDriver game)
     {
         Cheats.Prosper(game, level: 30);
-        Cheats.Store(game, [game.Tank.Background!]);
         Purchase.DoBuy(Cheats.TwoColorBackground(game), game.Tank, null);
         game.Settle();
     }

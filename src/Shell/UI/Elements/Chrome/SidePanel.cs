@@ -11,7 +11,7 @@ public static class SidePanel
     private const float PictureSize = 220;
 
     public static LayoutGroup Create(string icon, params ReadOnlySpan<Component?> content) =>
-        Panel(Sunburst.Behind(Picture(icon).Size(PictureSize), Width - Theme.Space.Large)).Holding(content)
+        Panel(Spacer(), Sunburst.Behind(Picture(icon).Size(PictureSize), Width - Theme.Space.Large)).Holding(content).Holding(Spacer(2))
             .Gap(Theme.Space.Medium).Width(Width).Named(nameof(SidePanel));
 
     public static Text Hint(Wording text) => Body(text).Centered().Ink(Theme.Mist);

@@ -32,8 +32,12 @@ public sealed class HelpHelper
 
     public IReadOnlyList<IHighlightableElement> GetElements(HelpHighlightedElementTypes type) => ElementsOf(type);
 
-    /// <summary>The one registered last.</summary>
-    public IHighlightableElement? GetElement(HelpHighlightedElementTypes type) => ElementsOf(type) is [.., var last] ? last : null;
+    /// <summary>A button can be in several places, of which the player sees one.</summary>
+    public void SetHighlight(HelpHighlightedElementTypes type) => ElementsOf(type).ForEach(element => element.SetHighlight());
+
+    /// <summary>The frame of the element of that type that is on screen, if any.</summary>
+    public TutorialHighlight? GetVisible(HelpHighlightedElementTypes type) =>
+        ElementsOf(type).OfType<TutorialHighlight>().LastOrDefault(frame => frame.SceneObject.ActiveInHierarchy);
 
     public void ScheduleRemoval(HelpHighlightedElementTypes type)
     {
@@ -48,7 +52,7 @@ public sealed class HelpHelper
             return false;
         }
 
-        GetElement(ScheduledRemoval)?.RemoveHighlight();
+        ElementsOf(ScheduledRemoval).ForEach(element => element.RemoveHighlight());
         ScheduledRemoval = HelpHighlightedElementTypes.None;
         return true;
     }

@@ -15,7 +15,7 @@ public sealed class Sunburst : Graphic
     /// <summary>A piece of the given size, with the rays reaching out behind it.</summary>
     public static LayoutGroup Behind(Component piece, float size) =>
         Stack(
-            Node(new Sunburst { Color = Theme.Gold.WithAlpha(0.75f), RaycastTarget = false }).Anchored(Anchor.Center, size, size),
+            Node(new Sunburst { Color = Color.Lerp(Theme.Gold, Theme.Foam, 0.5f).WithAlpha(0.6f), RaycastTarget = false }).Anchored(Anchor.Center, size, size),
             piece.Pin(Anchor.Center))
             .Height(size * 0.8f).Named(nameof(Sunburst));
 

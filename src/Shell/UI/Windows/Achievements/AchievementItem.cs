@@ -13,7 +13,7 @@ public sealed class AchievementItem : ItemRowView<AchievementItemBase>
 {
     public const float Height = 180;
     private const int MostLevels = 5;
-    private const float RewardColumnWidth = 420;
+    private const float RewardColumnWidth = 360;
 
     private Emblem emblem = null!;
     private TextBinding name = null!;
@@ -33,7 +33,7 @@ public sealed class AchievementItem : ItemRowView<AchievementItemBase>
     {
         var row = new AchievementItem { cups = [.. Enumerable.Range(0, MostLevels).Select(_ => Picture("trophy-gold").Size(44))] };
         return Row(
-            Emblem.Create(132).As(out row.emblem)
+            Emblem.Create(112).As(out row.emblem)
                 .Holding(Badge(SmallLabel("!")).Pin(Anchor.TopRight, -10, -10).AsObject(out row.collectBadge)),
             Column(
                 Row(Label().OneLine().Bound(out row.name).Wide(), Row(row.cups).Gap(0)),
@@ -46,7 +46,7 @@ public sealed class AchievementItem : ItemRowView<AchievementItemBase>
                 PrimaryButton(Key("trophies.collect")).OnClick(row.OnCollect).AsObject(out row.collectButton),
                 Row(Icon("collected").Ink(Theme.Good), Label(Key("trophies.finished")).Ink(Theme.Good)).AsObject(out row.finished))
                 .Align(Anchor.Right).Width(RewardColumnWidth))
-            .Gap(Theme.Space.Large).Pad(Theme.Space.Medium).On(Theme.Surface.Card).Build(row);
+            .Pad(Theme.Space.Medium).On(Theme.Surface.Card).Build(row);
     }
 
     protected override void Show(ItemRow<AchievementItemBase> row, object? parameter)
@@ -73,7 +73,7 @@ public sealed class AchievementItem : ItemRowView<AchievementItemBase>
         for (int cup = 0; cup < cups.Length; cup++)
         {
             cups[cup].SceneObject.SetActive(cup < Achievement.TotalLevels);
-            cups[cup].Color = cup < Achievement.LevelsEarned ? Color.White : Theme.Abyss.WithAlpha(0.45f);
+            cups[cup].Color = cup < Achievement.LevelsEarned ? Color.White : Color.Black.WithAlpha(0.35f);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class ChoreItem : ItemRowView<ChoreBase>
             Row(Icon("clock", Theme.Size.SmallIcon).Ink(Theme.Aqua), Body().OneLine().As(out row.due)).Gap(Theme.Space.Small).Width(240),
             MoneyElement.Create().As(out row.price),
             SecondaryButton().OnClick(row.OnClick).As(out row.button).Width(250))
-            .Gap(Theme.Space.Large).Pad(Theme.Space.Medium).On(Theme.Surface.Card).Build(row);
+            .Pad(Theme.Space.Medium).On(Theme.Surface.Card).Build(row);
     }
 
     protected override void Show(ItemRow<ChoreBase> row, object? parameter)

@@ -12,6 +12,7 @@ namespace TessmarV2.MR3.UI.Windows;
 public sealed class ChoresWindow : MR3WindowFullscreen
 {
     private const float UpdateFrequencyInSeconds = 1;
+    private const float SidePanelWidth = 600;
 
     private static readonly ToggleTypes[] Automations =
         [ToggleTypes.ChoresAutoFeeder, ToggleTypes.ChoresAutoCleaner, ToggleTypes.ChoresAutoDoctor];
@@ -22,7 +23,7 @@ public sealed class ChoresWindow : MR3WindowFullscreen
     {
         var window = new ChoresWindow();
         return FullscreenWindowCommons.Frame(FullscreenWindowTypes.Chores,
-            SidePanel.Create("alarm-clock", SidePanel.Hint(Key("chores.hint")), Spacer(), Divider())
+            SidePanel.Create("alarm-clock", SidePanel.Hint(Key("chores.hint")), Divider()).Width(SidePanelWidth)
                 .Holding([.. Automations.Select(type => ToggleElement.Create(type))])
             .Beside(Stack(
                 ItemScroller2.Create(ItemScrollerTypes.Vertical, ChoreItem.Height, ChoreItem.Build, ItemLists.Chores.BindingName).Fill(),

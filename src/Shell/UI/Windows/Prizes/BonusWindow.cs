@@ -27,7 +27,6 @@ public sealed class BonusWindow : MR3WindowFullscreen
             SidePanel.Create("chest",
                 Heading(Texts.Get("bonus.pick.title")).Centered().As(out window.heading),
                 SidePanel.Hint(Texts.Get("bonus.pick.text")).As(out window.hint),
-                Spacer(),
                 PrimaryButton(Key("bonus.thanks"), "check").OnClick(window.Leave).AsObject(out window.done).Hidden())
             .Beside(Column([.. window.cards.Chunk(Columns).Select(cards => Row(cards).Stretched().Tall())])))
             .Build(window);

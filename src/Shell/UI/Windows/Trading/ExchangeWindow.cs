@@ -9,7 +9,7 @@ namespace TessmarV2.MR3.UI.Windows;
 /// <summary>The five fixed offers between coins and cowries, each good in either direction.</summary>
 public sealed class ExchangeWindow : MR3WindowFullscreen
 {
-    private const float AmountWidth = 290;
+    private const float AmountWidth = 305;
 
     public static ExchangeWindow Build() =>
         FullscreenWindowCommons.Frame(FullscreenWindowTypes.Exchange,
@@ -27,6 +27,6 @@ public sealed class ExchangeWindow : MR3WindowFullscreen
             Icon("exchange").Ink(Theme.Aqua),
             TradeAmount.Of(offer.Coins).Width(AmountWidth),
             RectButton.Create(left + 1).Wide())
-            .Gap(Theme.Space.Tiny).Pad(Theme.Space.Large, Theme.Space.Small).On(Theme.Surface.Card).Tall();
+            .Gap(Theme.Space.Tiny).Pad(Theme.Space.Medium, Theme.Space.Small).On(Theme.Surface.Card).Tall();
     }
 }

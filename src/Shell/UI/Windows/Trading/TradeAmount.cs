@@ -11,6 +11,6 @@ internal static class TradeAmount
     public static LayoutGroup Of(Money money) => Of(money.Currency == Currencies.Cowry ? "cowry" : "coin", money.Amount);
 
     public static LayoutGroup Of(string icon, long amount) =>
-        Row(Picture(icon).Size(Theme.Size.LargeIcon), Title(Texts.Get("amount.number", amount)).OneLine())
+        Row(Picture(icon).Size(Theme.Size.LargeIcon), Title(Texts.Get("amount.number", amount)).OneLine().With(text => text.FontSize = 46))
             .Gap(Theme.Space.Small).Align(Anchor.Center);
 }
