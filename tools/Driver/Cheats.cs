@@ -36,7 +36,11 @@ public static class Cheats
     public static void Prosper(GameDriver game, int level)
     {
         ReachLevel(level);
-        game.Wait(8);
+        game.Wait(3);
+        game.CloseWindows();
+
+        // The tip about backups waits until no window is open.
+        game.Wait(5);
         game.CloseWindows();
         SetMoney(coins: 25_000, cowries: 400);
         game.Frames(2);

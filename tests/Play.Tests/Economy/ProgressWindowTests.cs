@@ -42,7 +42,7 @@ public sealed class ProgressWindowTests : PlayTest
         AchievementItem row = Game.Find<AchievementItem>(item => item.Achievement.State == AchievementStates.Collectable);
         long reward = row.Achievement.Reward.Money.Amount;
 
-        Game.DoubleClick(row);
+        Game.DoubleClick(Game.Control(Texts.Get("trophies.collect")));
 
         Assert.Equal(cowries + reward, Game.Readings.Cowries);
         Assert.DoesNotContain(Texts.Get("trophies.collect"), Game.VisibleTexts);
@@ -67,8 +67,8 @@ public sealed class ProgressWindowTests : PlayTest
     {
         Cheats.Prosper(Game, level: 3);
         Game.Skip(TimeSpan.FromDays(1));
-        Game.Until(() => Game.TopWindow is BonusWindow);
-        Game.Settle();
+        Game.Wait(10);
+        Assert.IsType<BonusWindow>(Game.TopWindow);
         (long coins, long cowries, long points) = (Game.Readings.Coins, Game.Readings.Cowries, SkillPoints);
         List<BonusCard> cards = Game.All<BonusCard>();
 

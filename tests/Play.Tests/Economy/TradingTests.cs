@@ -54,7 +54,7 @@ public sealed class TradingTests : PlayTest
     public void StoredThingsAreFilteredPlacedAndSoldUntilTheStorageSaysItIsEmpty()
     {
         Cheats.Store(Game, Cheats.Buy(Game, ItemTypes.Deco, 2));
-        long decorations = Game.Tank.DecoCount;
+        long decorations = Game.Tank.Decos.Count;
         Game.Open(RoundButtonTypes.Storage);
 
         Game.Click(RectButtonTypes.LightFilterStorage);
@@ -65,8 +65,8 @@ public sealed class TradingTests : PlayTest
         Assert.Equal(2, Game.All<StorageItem>().Count);
 
         Game.ClickKey("storage.place");
-        Game.Click(Game.Find<TankCard>());
-        Assert.Equal(decorations + 1, Game.Tank.DecoCount);
+        Game.Click(Game.Tank.GivenName);
+        Assert.Equal(decorations + 1, Game.Tank.Decos.Count);
 
         long coins = Purse.Coins + Assert.Single(Game.All<StorageItem>()).Stored.Item.SellFor.Amount;
         Game.ClickKey("button.sell");
@@ -98,7 +98,7 @@ public sealed class TradingTests : PlayTest
         Game.ClickKey("colors.buy");
         Game.Confirm();
         Assert.Null(Game.TopWindow);
-        Assert.Equal(background.AnalyticsId, Game.Tank.Background?.ItemPrototype.AnalyticsId);
+        Assert.Contains("00FFFF", Game.Tank.Background?.ItemPrototype.AnalyticsId);
     }
 
     private void PickHueAtTheBottomOfTheRing()

@@ -29,7 +29,7 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
         Game.Skip(TimeSpan.FromMinutes(30));
         Follow("tut.sellAdultFish");
         Game.ClickKey("creatureinfo.list");
-        Game.Click(Game.Find<CreatureItem>());
+        Game.Click(Game.Tank.Creatures[0].GivenName);
         Follow("tut.sellFish");
         Game.Confirm();
         Assert.Equal(1u, GameExchange.ToLogic.TutorialInformation.FreshWaterFishSold);
