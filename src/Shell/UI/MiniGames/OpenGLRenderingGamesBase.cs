@@ -53,7 +53,7 @@ public abstract class OpenGLRenderingGamesBase(HudVisibilities view, WindowTypes
 
     protected override void OnShown() => help.SceneObject.SetActive(GameExchange.ToUI.Help.ShouldShowHelpButton(Topic));
 
-    private void OnClickHelp()
+    public void OnClickHelp()
     {
         if (!IsShown)
             return;
