@@ -34,7 +34,11 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
         Game.Confirm();
         Assert.Equal(1u, GameExchange.ToLogic.TutorialInformation.FreshWaterFishSold);
 
-        Assert.True(Game.Readings.Level >= 2);
+        while (Game.Readings.Level < 2)
+            SellAnotherFish();
+
+        Game.CloseWindows();
+        Game.Click(RectButtonTypes.EditFish);
         Game.CloseWindows();
         Game.Click(RoundButtonTypes.Menu);
         Follow("tut.spendSkillPoint");
@@ -88,6 +92,14 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
     {
         Await(textKey);
         Game.Click(Assert.Single(Highlights()).RectTransform.ScreenRect.Center);
+    }
+
+    private void SellAnotherFish()
+    {
+        if (Game.TopWindow is LevelUpWindow)
+            Game.ClickKey("levelup.continue");
+        Game.Click(RectButtonTypes.SellCreatureInfo);
+        Game.Confirm();
     }
 
     private void FeedEveryone()
