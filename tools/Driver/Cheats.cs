@@ -14,9 +14,12 @@ public static class Cheats
         account.ReceiveMoney(new Price(coins, cowries), playSound: false);
     }
 
-    /// <summary>Earns the experience for a level. Its celebration opens as usual.</summary>
+    /// <summary>Earns the experience for a level. Its celebration opens as usual; today's bonus, which would come at any moment, does not.</summary>
     public static void ReachLevel(int level)
     {
+        Manager.Clock.TakeDailyBonus(Manager.Tick2Day(Time.UtcNow.Ticks));
+        Manager.Instance.StopBonusWindow();
+
         long needed = Manager.Player.XP;
         while (Player.GetLevelForXP(needed) < level)
             needed += 1 + needed / 100;

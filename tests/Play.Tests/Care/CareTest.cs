@@ -15,11 +15,6 @@ public abstract class CareTest : PlayTest
     protected CareTest()
     {
         Cheats.Prosper(Game, level: 12);
-
-        // The daily bonus has waited for the celebration to close.
-        Game.Until(() => Game.TopWindow is BonusWindow);
-        Game.Settle();
-        Game.CloseWindows();
         Stock.Tank.RemoveAllCreatures();
     }
 

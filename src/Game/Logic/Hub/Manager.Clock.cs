@@ -82,7 +82,7 @@ public sealed partial class Manager
         DataExchangeToUI.ShowBonusWindow();
     }
 
-    private void StopBonusWindow()
+    internal void StopBonusWindow()
     {
         bonusWindowRoutine?.Stop();
         bonusWindowRoutine = null;

@@ -53,7 +53,6 @@ internal sealed class CareShots : IShotSource
         foreach (string id in (string[])["filter.sponge", "filter.canister", "light.sunset", "deco.wood2A", "deco.echinodorus", "deco.stone005A"])
             Stock.AddItem(id);
 
-        game.Until(() => game.TopWindow is BonusWindow);
         game.Settle();
         game.CloseWindows();
         play(game);
