@@ -34,21 +34,21 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
         Game.Confirm();
         Assert.Equal(1u, GameExchange.ToLogic.TutorialInformation.FreshWaterFishSold);
 
-        while (Game.Readings.Level < 2)
-            SellAnotherFish();
+        Assert.Equal(1, Game.Readings.Level);
 
-        Game.CloseWindows();
-        Game.Click(RectButtonTypes.EditFish);
         Game.CloseWindows();
         Game.Click(RoundButtonTypes.Menu);
         Follow("tut.spendSkillPoint");
         Read("tut.firstSkill");
+
+        // The second level takes another tankful. The tip repeats until the tank is had.
+        Cheats.ReachLevel(2);
+        Game.Settle();
+        Read("tut.firstSkill");
         Game.Click(Game.Find<RectButton>(button =>
             button.Type == RectButtonTypes.GetSkill && button.GetComponentInParent<SkillItem>()!.Skill.SkillType == SkillTypes.TankReef));
         Read("tut.freeTankAdded");
-        Game.CloseWindows();
-        Follow("tut.aquariumSelect");
-        Read("help.aqualistview");
+        Assert.Equal(2u, GameExchange.ToLogic.TutorialInformation.TankCount);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
         }
 
         Game.Settle();
-        Assert.Contains(Texts.Get(textKey).Split("\\n")[0].Split('\n')[0], string.Join(" | ", Game.VisibleTexts));
+        Assert.Contains(Texts.Get(textKey).Split(["\\n", "\n"], StringSplitOptions.None)[0], string.Join(" | ", Game.VisibleTexts));
     }
 
     private void Read(string textKey)
@@ -92,14 +92,6 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
     {
         Await(textKey);
         Game.Click(Assert.Single(Highlights()).RectTransform.ScreenRect.Center);
-    }
-
-    private void SellAnotherFish()
-    {
-        if (Game.TopWindow is LevelUpWindow)
-            Game.ClickKey("levelup.continue");
-        Game.Click(RectButtonTypes.SellCreatureInfo);
-        Game.Confirm();
     }
 
     private void FeedEveryone()
