@@ -1,3 +1,5 @@
+using Marindel3.Content;
+using Marindel3.Content.Scenery;
 using Tessmar.Host;
 using Tessmar.Host.Desktop;
 using Tessmar.Host.Storage;
@@ -49,12 +51,15 @@ internal static class Launcher
         Wiring.CheckSettings(settings);
 
         using var window = new GameWindow(ProductName, windowSize);
-        window.SetIcon(AssetFolder.ReadText("icon.svg"));
         using var world = new World(TimeProvider.System);
         UserFolders.Current = folders;
         SettingsFile.Current = settings;
         var loop = new MainLoop(window, world);
         Wiring.RegisterContent();
+        PictureCache.Open();
+        if (!frontEnd.SampleLogic)
+            SceneryLibrary.PaintAhead();
+        window.SetIcon(AssetFolder.ReadText("icon.svg"));
         Wiring.StartGame(frontEnd);
         loop.Run(quit);
     }

@@ -1,3 +1,4 @@
+using Marindel3.Content.Catalogue;
 using Marindel3.Gfx;
 using Tessmar.Host.Rendering;
 using Tessmar.Host.Widgets;
@@ -18,6 +19,26 @@ public static class SceneryLibrary
         Resources.Register(Thumbnails.FriendPath, () => Icons.Get("friends"));
         foreach (int seed in Enumerable.Range(0, SmallRockCount))
             Resources.Register(ResourcesGfx.SmallRocksFolder + seed, () => Pebble(new RandomGenerator(seed)));
+    }
+
+    /// <summary>
+    /// Has a worker paint what the intro and the thumbnails are going to ask for, into the open <see cref="PictureCache"/>.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        var stop = new CancellationTokenSource();
+        Task caustics = Task.Run(() => Log.Guard(() => _ = CausticReels.Value));
+        Task pictures = Task.Run(() => Log.Guard(() =>
+        {
+            _ = GameCatalogue.Current;
+            Pictures.PaintAll(stop.Token);
+        }));
+        World.Current.OnTearDown(() =>
+        {
+            stop.Cancel();
+            Task.WaitAll(caustics, pictures);
+            stop.Dispose();
+        });
     }
 
     private static Texture2D ToTexture(Color32[] pixels)

@@ -10,6 +10,9 @@ namespace Tessmar.Host.Desktop;
 /// <summary>Connects a world to a window and the system's devices, and steps it until it quits.</summary>
 public sealed unsafe class MainLoop
 {
+    /// <summary>What the log says when the window has been minimised.</summary>
+    public const string PausedEntry = "Paused.";
+
     private const int MinimizedPollMilliseconds = 100;
 
     private readonly GameWindow window;
@@ -86,7 +89,7 @@ public sealed unsafe class MainLoop
         if (paused == world.IsPaused)
             return;
 
-        Log.Info(paused ? "Paused." : "Resumed.");
+        Log.Info(paused ? PausedEntry : "Resumed.");
         audio.SetSuspended(paused);
         Graphics.Suspended = paused;
         world.SetPaused(paused);

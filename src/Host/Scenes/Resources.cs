@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Tessmar.Host.Scenes;
 
 /// <summary>Assets by path. Each is made on its first load and shared from then on; one that was destroyed is made again.</summary>
 public static class Resources
 {
-    private static readonly WorldLocal<SortedDictionary<string, Entry>> Entries = new(() => new(StringComparer.Ordinal));
+    // A worker registers the catalogue's resources while the loading screen loads its own.
+    private static readonly WorldLocal<ConcurrentDictionary<string, Entry>> Entries = new(() => new(StringComparer.Ordinal));
 
     public static void Register(string path, Func<object> create) => Entries.Value[path] = new Entry(create);
 
@@ -13,7 +16,8 @@ public static class Resources
     public static T? Load<T>(string path) where T : class => Entries.Value.GetValueOrDefault(path)?.Load() as T;
 
     /// <summary>The paths that begin with a prefix such as "sounds/", sorted.</summary>
-    public static List<string> List(string prefix) => [.. Entries.Value.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))];
+    public static List<string> List(string prefix) =>
+        [.. Entries.Value.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
 
     public static List<T> LoadAll<T>(string prefix) where T : class => [.. List(prefix).Select(Load<object>).OfType<T>()];
 

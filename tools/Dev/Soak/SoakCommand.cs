@@ -3,10 +3,16 @@ namespace Marindel.Dev.Soak;
 /// <summary>Lets a random player loose on the whole game.</summary>
 internal static class SoakCommand
 {
+    public const string MemoryFigure = "rss_mb";
+
     public static int Run(int minutes, int seed)
     {
         using var runner = new JobRunner(withGraphics: true);
-        runner.Run($"soak {seed}", stage => Console.WriteLine(new SoakRun(stage, seed).Play(TimeSpan.FromMinutes(minutes))));
+        runner.Run($"soak {seed}", stage =>
+        {
+            Console.WriteLine(new SoakRun(stage, seed).Play(TimeSpan.FromMinutes(minutes)));
+            Console.WriteLine($"{MemoryFigure} {Environment.WorkingSet >> 20}");
+        });
         return runner.ExitCode;
     }
 }

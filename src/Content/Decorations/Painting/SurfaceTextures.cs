@@ -14,7 +14,7 @@ internal static class SurfaceTextures
     {
         foreach (var surface in Enum.GetValues<Surface>())
         {
-            Resources.Register(PathOf(surface), () => Paint(surface));
+            Resources.Register(PathOf(surface), () => PictureCache.Get(PathOf(surface), () => Paint(surface)));
         }
     }
 

@@ -8,6 +8,9 @@ public sealed partial class Manager
     private const float SecondsBeforeErasingThumbs = 2;
     private const int ThumbsBetweenCleanUps = 30;
 
+    // Without a graphics card, a frame of the intro costs as much as a thumbnail.
+    private const int ThumbsPerFrame = 3;
+
     private Queue<Action> thumbsToCreate = [];
     private int thumbsToBeCreated;
     private bool thumbsAwaitErasing;
@@ -26,7 +29,7 @@ public sealed partial class Manager
 
     public static void EraseThumbAndTextureFolders() => Thumbnails?.EraseThumbAndTextureFolders();
 
-    /// <summary>Shows the intro's tank while the missing thumbnails are rendered, one a frame.</summary>
+    /// <summary>Shows the intro's tank while the missing thumbnails are rendered, a few a frame.</summary>
     public void StartIntro(bool eraseTumbs)
     {
         IntroShowFinished = false;
@@ -86,7 +89,8 @@ public sealed partial class Manager
             Log.Guard(create);
             if (made % ThumbsBetweenCleanUps == 0)
                 Helper.FreeUnusedMemory();
-            yield return null;
+            if (made % ThumbsPerFrame == 0)
+                yield return null;
         }
 
         Helper.FreeUnusedMemory();

@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using Tessmar.Host.Rendering;
+using Tessmar.Host.Storage;
+
+namespace Marindel3.Content;
+
+/// <summary>Keeps textures that are slow to paint between runs. Each can be painted again, so a file that fails is only warned of.</summary>
+public sealed class PictureCache
+{
+    private const int EditionDigits = 16;
+
+    private static readonly WorldLocal<PictureCache?> Opened = new();
+
+    private readonly ConcurrentDictionary<string, Lock> painters = [];
+    private readonly string folder;
+
+    private PictureCache(string folder) => this.folder = folder;
+
+    /// <summary>Until this is called, a world paints everything afresh. Pictures of other versions of the game are deleted.</summary>
+    public static void Open()
+    {
+        string root = Path.Combine(UserFolders.Current.Cache, "pictures");
+        string folder = Path.Combine(root, Edition());
+        Opened.Value = new PictureCache(folder);
+        Attempt(() =>
+        {
+            Directory.CreateDirectory(folder);
+            foreach (string outdated in Directory.GetDirectories(root).Where(other => other != folder))
+                Directory.Delete(outdated, recursive: true);
+        });
+    }
+
+    internal static Texture2D Get(string name, Func<Texture2D> paint)
+    {
+        if (Opened.Value is not { } cache)
+            return paint();
+
+        string file = cache.FileOf(name);
+        lock (cache.PainterOf(name))
+            return Read(file) ?? Write(file, paint());
+    }
+
+    /// <summary>Sees to it that a later <see cref="Get"/> only has to read.</summary>
+    internal static void Prepare(string name, Func<Texture2D> paint)
+    {
+        if (Opened.Value is { } cache && !File.Exists(cache.FileOf(name)))
+            Get(name, paint);
+    }
+
+    /// <summary>Changes whenever the painting code or a record of the catalogue does.</summary>
+    private static string Edition()
+    {
+        Guid[] code = [typeof(PictureCache).Module.ModuleVersionId, typeof(Texture2D).Module.ModuleVersionId];
+        string sources = string.Concat(code) + string.Concat(AssetFolder.List("catalogue").Select(AssetFolder.ReadText));
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(sources)))[..EditionDigits];
+    }
+
+    // Not PNG: alpha holds heights and masks here, and the colours under it have to come back exactly.
+    private static Texture2D? Read(string file)
+    {
+        Texture2D? result = null;
+        if (!File.Exists(file))
+            return null;
+
+        Attempt(() =>
+        {
+            using var contents = new MemoryStream();
+            using (var packed = new ZLibStream(File.OpenRead(file), CompressionMode.Decompress))
+                packed.CopyTo(contents);
+
+            contents.Position = 0;
+            using var reader = new BinaryReader(contents);
+            var picture = new Texture2D(reader.ReadInt32(), reader.ReadInt32())
+            {
+                WrapModeU = (WrapMode)reader.ReadByte(),
+                WrapModeV = (WrapMode)reader.ReadByte(),
+                AnisoLevel = reader.ReadByte(),
+            };
+            contents.ReadExactly(MemoryMarshal.AsBytes(picture.EditPixels()));
+            result = picture;
+        });
+        return result;
+    }
+
+    private static Texture2D Write(string file, Texture2D picture)
+    {
+        using var contents = new MemoryStream();
+        using (var writer = new BinaryWriter(new ZLibStream(contents, CompressionLevel.Fastest)))
+        {
+            writer.Write(picture.Width);
+            writer.Write(picture.Height);
+            writer.Write([(byte)picture.WrapModeU, (byte)picture.WrapModeV, (byte)picture.AnisoLevel]);
+            writer.Write(MemoryMarshal.AsBytes(picture.Pixels));
+        }
+
+        Attempt(() => AtomicFile.Write(file, contents.ToArray()));
+        return picture;
+    }
+
+    private static void Attempt(Action useFile)
+    {
+        try
+        {
+            useFile();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Log.Warning($"A stored picture could not be used: {error.Message}");
+        }
+    }
+
+    private string FileOf(string name) => Path.Combine(folder, Uri.EscapeDataString(name));
+
+    // Whoever wants a picture that is being painted waits for it, rather than painting it too.
+    private Lock PainterOf(string name) => painters.GetOrAdd(name, _ => new Lock());
+}
