@@ -21,31 +21,8 @@ public sealed partial class PhysicsWorld
         out RaycastHit hit,
         float maxDistance,
         int layerMask = AllLayers,
-        bool hitTriggers = true)
-    {
-        const float farthest = 1e6f;
-        hit = default;
-        var ray = new Ray(origin, direction.Normalized);
-        if (ray.Direction == Vector3.Zero)
-        {
-            return false;
-        }
-
-        var end = ray.GetPoint(MathF.Min(maxDistance, farthest));
-        var path = new WorldBox(Vector3.Min(origin, end), Vector3.Max(origin, end)).Grown(radius);
-        foreach (var collider in Registry.Colliders)
-        {
-            if (IsNear(collider, path, layerMask, hitTriggers)
-                && collider.Box.Grown(radius).Clip(ray, maxDistance, out _, out _)
-                && collider.Cast(ray, radius, maxDistance, out var distance, out var normal))
-            {
-                hit = new RaycastHit(collider, ray.GetPoint(distance) - normal * radius, normal, distance);
-                maxDistance = distance;
-            }
-        }
-
-        return hit.Collider is not null;
-    }
+        bool hitTriggers = true) =>
+        CastAmong(Registry.Colliders, new Ray(origin, direction.Normalized), radius, out hit, maxDistance, layerMask, hitTriggers);
 
     /// <summary>Whether any collider overlaps a ball.</summary>
     public bool CheckSphere(Vector3 center, float radius, int layerMask = AllLayers, bool hitTriggers = true)
@@ -72,6 +49,44 @@ public sealed partial class PhysicsWorld
         }
 
         return count;
+    }
+
+    internal static bool CastAmong(
+        List<Collider> colliders, in Ray ray, float radius, out RaycastHit hit, float maxDistance, int layerMask, bool hitTriggers)
+    {
+        const float farthest = 1e6f;
+        hit = default;
+        if (ray.Direction == Vector3.Zero)
+        {
+            return false;
+        }
+
+        var end = ray.GetPoint(MathF.Min(maxDistance, farthest));
+        var path = new WorldBox(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end)).Grown(radius);
+        foreach (var collider in colliders)
+        {
+            if (IsNear(collider, path, layerMask, hitTriggers)
+                && collider.Box.Grown(radius).Clip(ray, maxDistance, out _, out _)
+                && collider.Cast(ray, radius, maxDistance, out var distance, out var normal))
+            {
+                hit = new RaycastHit(collider, ray.GetPoint(distance) - normal * radius, normal, distance);
+                maxDistance = distance;
+            }
+        }
+
+        return hit.Collider is not null;
+    }
+
+    internal void Gather(in WorldBox box, int layerMask, List<Collider> found)
+    {
+        found.Clear();
+        foreach (var collider in Registry.Colliders)
+        {
+            if (IsNear(collider, box, layerMask, hitTriggers: false))
+            {
+                found.Add(collider);
+            }
+        }
     }
 
     private static bool IsNear(Collider collider, in WorldBox box, int layerMask, bool hitTriggers)

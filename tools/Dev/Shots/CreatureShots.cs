@@ -26,7 +26,7 @@ internal sealed class CreatureShots : IShotSource
         new("jellies-night", stage => CloseUps(stage, CreatureType.Jellyfish, crosses: 0, night: true)),
         new("swimmer-states", stage => States(stage, Swimmers)),
         new("swimmer-thumbnails", _ => Cards(Swimmers)),
-        new("tank-crawlers", stage => Tank(stage, "crawlers", night: false)),
+        new("tank-crawlers", Floor),
         new("starfish", stage => CloseUps(stage, CreatureType.Starfish, crosses: 6)),
         new("snails", stage => CloseUps(stage, CreatureType.Seashell, crosses: 6)),
         new("crawler-states", stage => States(stage, Crawlers)),
@@ -36,6 +36,14 @@ internal sealed class CreatureShots : IShotSource
     private static SKBitmap Tank(Stage stage, string plan, bool night)
     {
         stage.Show(plan, seconds: 20).IsNightMode = night;
+        stage.Frames(2);
+        return stage.Capture();
+    }
+
+    private static SKBitmap Floor(Stage stage)
+    {
+        var tank = (AquariumGfx)stage.Show("crawlers", seconds: 30).Gfx!;
+        ((RectAquariumCamera)tank.MyCamera!).Frame(new Vector2(0, -1), zoom: 0);
         stage.Frames(2);
         return stage.Capture();
     }

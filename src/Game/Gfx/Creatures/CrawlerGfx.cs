@@ -6,6 +6,9 @@ namespace Marindel3.Gfx;
 /// <summary>What starfish and snails have in common: a tree of jointed bodies that hatches, grows and crawls about a rectangular tank.</summary>
 public abstract class CrawlerGfx : CreatureGfx
 {
+    /// <summary>The floor is drawn up to this far above its true height, which would bury a newborn.</summary>
+    internal const float FloorClearance = 0.04f;
+
     private const float LeastResize = 0.001f;
     private const float MaxChangePerFrame = 0.05f;
 

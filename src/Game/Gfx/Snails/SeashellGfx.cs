@@ -112,7 +112,8 @@ public sealed partial class SeashellGfx : CrawlerGfx
             stalk.Move(IsHidden);
 
         float inside = Scalar.InverseLerp(1, HiddenOutAmount, outAmount);
-        Vector3 place = Vector3.Lerp(Vector3.Down * SnailSkeleton.FootRadius, SnailSkeleton.HouseDock, inside * inside);
+        Vector3 sole = Vector3.Down * (SnailSkeleton.FootRadius - FloorClearance / 2 / LastDisplayedSize);
+        Vector3 place = Vector3.Lerp(sole, SnailSkeleton.HouseDock, inside * inside);
         for (int index = 0; index < Rig.GfxBones.Length; index++)
         {
             Rig.GfxBones[index].LocalPosition = place;

@@ -8,8 +8,9 @@ namespace Marindel3.Gfx;
 /// <param name="link">What it hangs on; none for the middle of the foot and for the stabilisers.</param>
 public sealed class SnailBoneFoot(Rigidbody body, Collider collider, SnailLink? link = null) : SnailBone(body)
 {
+    public const float LookAheadDistance = 1.5f;
+
     private const float HiddenMass = 0.01f;
-    private const float LookAheadDistance = 1.5f;
     private const float SuckGroundDistance = 0.5f;
     private const float NormalEase = 0.1f;
 
@@ -32,7 +33,7 @@ public sealed class SnailBoneFoot(Rigidbody body, Collider collider, SnailLink? 
     }
 
     /// <summary>One fixed step.</summary>
-    public void Cling(bool isHidden)
+    public void Cling(Neighbourhood surfaces, bool isHidden)
     {
         IsGrounded = UprighterNeeded = false;
         collider.Enabled = !isHidden;
@@ -43,22 +44,22 @@ public sealed class SnailBoneFoot(Rigidbody body, Collider collider, SnailLink? 
             return;
         }
 
-        GroundNormal = Vector3.Lerp(GroundNormal, FeelForGround(), NormalEase);
+        GroundNormal = Vector3.Lerp(GroundNormal, FeelForGround(surfaces), NormalEase);
         Body.AddForce(-GroundNormal * (Gravity * ForcePowerMult), ForceMode.Acceleration);
     }
 
     /// <summary>The normal of the surface to hold on to. Without one it is straight up, so that the suction becomes gravity.</summary>
-    private Vector3 FeelForGround()
+    private Vector3 FeelForGround(Neighbourhood surfaces)
     {
         Vector3 up = Body.Transform.Up;
-        if (Feel(Body.Transform.Forward, LookAheadDistance, out RaycastHit hit))
+        if (surfaces.Raycast(Body.Position, Body.Transform.Forward, out RaycastHit hit, LookAheadDistance * PowerMultiplier))
         {
             IsGrounded = true;
             Body.AddForce(up * (Gravity / 2 * ForcePowerMult), ForceMode.Acceleration);
             return hit.Normal;
         }
 
-        if (Feel(-up, SuckGroundDistance, out hit))
+        if (surfaces.Raycast(Body.Position, -up, out hit, SuckGroundDistance * PowerMultiplier))
         {
             IsGrounded = Vector3.Dot(hit.Normal, up) > 0.5f;
             return hit.Normal;
@@ -67,7 +68,4 @@ public sealed class SnailBoneFoot(Rigidbody body, Collider collider, SnailLink? 
         UprighterNeeded = up.Y < 0;
         return Vector3.Up;
     }
-
-    private bool Feel(Vector3 direction, float reach, out RaycastHit hit) => PhysicsWorld.Current.Raycast(
-        Body.Position, direction, out hit, reach * PowerMultiplier, ResourcesGfx.MaskStarfishGroundHit, hitTriggers: false);
 }

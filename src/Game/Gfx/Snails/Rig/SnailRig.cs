@@ -12,6 +12,8 @@ public sealed class SnailRig
 
     private const float StabilizerSpread = 0.6f;
 
+    private readonly Neighbourhood surfaces = new();
+
     /// <summary>Builds the rig on an object that stands unturned at the origin, and becomes the middle of the foot.</summary>
     public SnailRig(SceneObject root)
     {
@@ -69,10 +71,12 @@ public sealed class SnailRig
     /// <summary>One fixed step of every bone.</summary>
     public void HoldOn(bool isHidden)
     {
+        float reach = (FootPosition(0).Z + SnailBoneFoot.LookAheadDistance) * Middle.PowerMultiplier;
+        surfaces.Gather(Middle.Body.Position, reach, ResourcesGfx.MaskStarfishGroundHit);
         foreach (SnailBoneFoot foot in Bones)
-            foot.Cling(isHidden);
+            foot.Cling(surfaces, isHidden);
         foreach (SnailBoneFoot stabilizer in Stabilizers)
-            stabilizer.Cling(isHidden);
+            stabilizer.Cling(surfaces, isHidden);
         Shell.Weigh(isHidden);
     }
 

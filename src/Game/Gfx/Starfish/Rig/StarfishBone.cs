@@ -29,16 +29,17 @@ public class StarfishBone(Rigidbody body, float baseAngle)
 
     /// <summary>One fixed step.</summary>
     /// <param name="tank">Knows the floor.</param>
+    /// <param name="holds">The stones and plants around.</param>
     /// <param name="reach">How far below itself it finds a hold.</param>
     /// <param name="backHeight">How high the bone is held while the starfish lies on its back; 0 the right way up.</param>
-    public void Cling(RectAquariumGfx tank, float reach, float backHeight)
+    public void Cling(RectAquariumGfx tank, Neighbourhood holds, float reach, float backHeight)
     {
         (Vector3 position, Vector3 down) = (body.Position, -body.Transform.Up);
-        IsGrounded = PhysicsWorld.Current.Raycast(position, down, reach, ResourcesGfx.MaskDecoAndPlantPhysics, hitTriggers: false);
+        IsGrounded = holds.Raycast(position, down, out _, reach);
         if (IsGrounded)
             body.AddForce(down * SuckGroundPower, ForceMode.Acceleration);
 
-        float depth = tank.FloorHeightAt(position) + backHeight - position.Y;
+        float depth = tank.FloorHeightAt(position) + CrawlerGfx.FloorClearance + backHeight - position.Y;
         if (depth >= 0)
         {
             body.Velocity = (body.Velocity / 2) with { Y = depth * Gravity * body.Mass / 2 };

@@ -19,6 +19,7 @@ public sealed class StarfishBoneRoot(Rigidbody body, StarfishArm[] arms, Starfis
     private const float SuckGroundReach = 0.1f;
 
     private readonly StarfishBone[] armBones = [.. arms.SelectMany(arm => arm.Bones)];
+    private readonly Neighbourhood holds = new();
     private float scale = 1;
 
     public StarfishArm[] Arms => arms;
@@ -36,9 +37,10 @@ public sealed class StarfishBoneRoot(Rigidbody body, StarfishArm[] arms, Starfis
     public void HoldOn(RectAquariumGfx tank, float radius)
     {
         float backHeight = MathF.Max(-Body.Transform.Up.Y, 0) * height * scale / 2;
-        Cling(tank, radius * SuckGroundReach, backHeight);
+        holds.Gather(Body.Position, radius * (1 + SuckGroundReach), ResourcesGfx.MaskDecoAndPlantPhysics);
+        Cling(tank, holds, radius * SuckGroundReach, backHeight);
         foreach (StarfishBone bone in armBones)
-            bone.Cling(tank, radius * SuckGroundReach, backHeight);
+            bone.Cling(tank, holds, radius * SuckGroundReach, backHeight);
         uprighter.Pull();
     }
 
