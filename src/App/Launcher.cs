@@ -18,6 +18,7 @@ internal static class Launcher
         {
             using InstanceLock instance = TakeFolder(folders.Data);
             using var log = new LogFile(folders.Data);
+            StartProfile.Begin(folders.Cache);
             return PlayLogged(folders, windowSize, frontEnd, signals.Token);
         }
         catch (Exception error) when (IsForTheUser(error))

@@ -1,3 +1,5 @@
+using Tessmar.Host.Rendering;
+
 namespace Marindel3.Content;
 
 /// <summary>Meshes and textures that are only generated when somebody first loads them.</summary>
@@ -14,4 +16,7 @@ internal static class LazyAssets
         });
         return path;
     }
+
+    /// <summary>Likewise, for a texture that is worth keeping in the <see cref="PictureCache"/>.</summary>
+    public static string OfferPicture(string path, Func<Texture2D> paint) => Offer(path, PictureCache.Announce(path, paint));
 }

@@ -13,9 +13,13 @@ public sealed class PictureCache
 {
     private const int EditionDigits = 16;
 
+    // Each spreads over the cores for part of its time, and a background holds many large layers.
+    private const int PaintedAtOnce = 3;
+
     private static readonly WorldLocal<PictureCache?> Opened = new();
 
     private readonly ConcurrentDictionary<string, Lock> painters = [];
+    private readonly ConcurrentQueue<(string Name, Func<Texture2D> Paint)> announced = [];
     private readonly string folder;
 
     private PictureCache(string folder) => this.folder = folder;
@@ -44,18 +48,28 @@ public sealed class PictureCache
             return Read(file) ?? Write(file, paint());
     }
 
-    /// <summary>Sees to it that a later <see cref="Get"/> only has to read.</summary>
-    internal static void Prepare(string name, Func<Texture2D> paint)
+    /// <summary>Announces a picture to <see cref="PaintMissing"/>, and gives the way to get it.</summary>
+    internal static Func<Texture2D> Announce(string name, Func<Texture2D> paint)
     {
-        if (Opened.Value is { } cache && !File.Exists(cache.FileOf(name)))
-            Get(name, paint);
+        Opened.Value?.announced.Enqueue((name, paint));
+        return () => Get(name, paint);
     }
 
-    /// <summary>Changes whenever the painting code or a record of the catalogue does.</summary>
+    /// <summary>Paints the announced pictures that have no file yet, so that getting them later only takes reading.</summary>
+    internal static void PaintMissing(CancellationToken stop) => Parallel.For(0, PaintedAtOnce, _ =>
+    {
+        while (!stop.IsCancellationRequested && Opened.Value is { } cache && cache.announced.TryDequeue(out var picture))
+        {
+            if (!File.Exists(cache.FileOf(picture.Name)))
+                Get(picture.Name, picture.Paint);
+        }
+    });
+
+    /// <summary>Changes whenever the painting code or a content record does.</summary>
     private static string Edition()
     {
         Guid[] code = [typeof(PictureCache).Module.ModuleVersionId, typeof(Texture2D).Module.ModuleVersionId];
-        string sources = string.Concat(code) + string.Concat(AssetFolder.List("catalogue").Select(AssetFolder.ReadText));
+        string sources = string.Concat(code) + string.Concat(AssetFolder.List("", "*.yaml").Select(AssetFolder.ReadText));
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(sources)))[..EditionDigits];
     }
 

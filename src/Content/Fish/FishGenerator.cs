@@ -15,9 +15,9 @@ public static class FishGenerator
         data.Name = id;
         data.SchoolingId = id.Aggregate(0, (hash, letter) => unchecked(hash * 31 + letter));
         data.MeshResourcePath = LazyAssets.Offer($"Fish/{id}/Mesh", () => FishMeshBuilder.Fit(shape));
-        data.BodyTextureResourcePath = LazyAssets.Offer($"Fish/{id}/Body", () => FishTextures.PaintBody(shape));
-        data.FinTextureResourcePath = LazyAssets.Offer($"Fish/{id}/Fins", () => FishTextures.PaintFins(shape));
-        data.BodyMergeTextureResourcePath = LazyAssets.Offer($"Fish/{id}/Merge", () => FishTextures.PaintMerge(shape));
+        data.BodyTextureResourcePath = LazyAssets.OfferPicture($"Fish/{id}/Body", () => FishTextures.PaintBody(shape));
+        data.FinTextureResourcePath = LazyAssets.OfferPicture($"Fish/{id}/Fins", () => FishTextures.PaintFins(shape));
+        data.BodyMergeTextureResourcePath = LazyAssets.OfferPicture($"Fish/{id}/Merge", () => FishTextures.PaintMerge(shape));
         return data;
     }
 

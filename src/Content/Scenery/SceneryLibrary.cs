@@ -31,7 +31,7 @@ public static class SceneryLibrary
         Task pictures = Task.Run(() => Log.Guard(() =>
         {
             _ = GameCatalogue.Current;
-            Pictures.PaintAll(stop.Token);
+            PictureCache.PaintMissing(stop.Token);
         }));
         World.Current.OnTearDown(() =>
         {

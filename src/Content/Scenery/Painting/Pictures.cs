@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Tessmar.Host.Rendering;
 
 namespace Marindel3.Content.Scenery;
@@ -9,27 +8,9 @@ internal static class Pictures
     // With nothing to show them on, they only have to exist.
     private const int UnseenHeight = 16;
 
-    // Each spreads over the cores for part of its time, and holds a hundred megabytes of layers.
-    private const int PaintedAtOnce = 3;
-
-    private static readonly WorldLocal<ConcurrentQueue<(string Path, Func<Texture2D> Paint)>> Registered = new(() => []);
-
     public static string Register(string path, int height, Func<int, Texture2D> paint)
     {
-        Registered.Value.Enqueue((path, () => paint(height)));
-        Resources.Register(path, () =>
-        {
-            Texture2D picture = Graphics.Device is null ? paint(UnseenHeight) : PictureCache.Get(path, () => paint(height));
-            picture.Name = path;
-            return picture;
-        });
-        return path;
+        Func<Texture2D> fullSize = PictureCache.Announce(path, () => paint(height));
+        return LazyAssets.Offer(path, () => Graphics.Device is null ? paint(UnseenHeight) : fullSize());
     }
-
-    /// <summary>Paints those that the cache lacks.</summary>
-    public static void PaintAll(CancellationToken stop) => Parallel.For(0, PaintedAtOnce, _ =>
-    {
-        while (!stop.IsCancellationRequested && Registered.Value.TryDequeue(out var picture))
-            PictureCache.Prepare(picture.Path, picture.Paint);
-    });
 }
