@@ -36,7 +36,7 @@ public sealed partial class GameDriver
     {
         CatchFishGame game = Scene.Find<CatchFishGame>()!;
         Until(() => game.FishAtSurface is { } fish && fish == game.FishToSurface && fish.Transform.Position.Y > 10.1f);
-        return game.GameCamera.MyCamera.WorldToViewportPoint(game.FishAtSurface!.CenterPoint.Position).AsVector2() * Screen.Size;
+        return game.FishAtSurface!.ViewPosition / CatchFishGameWaterSurface.Size * Screen.Size;
     }
 
     /// <summary>Picks the tank's first rested fish in the run's window.</summary>

@@ -2,7 +2,7 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel3.Content.MiniGames;
 
-/// <summary>The runner's loot in the round, after the icons of the same things. Each is about a unit across and stands in the x-y plane.</summary>
+/// <summary>The runner's loot, modelled on its icons. Each is about a unit across and stands in the x-y plane.</summary>
 internal static class LootMeshes
 {
     private const int CoinSides = 28;
@@ -18,7 +18,8 @@ internal static class LootMeshes
     /// <summary>From the edge to the middle: radius, half the thickness, and the colour of the band that ends there.</summary>
     private static readonly (float Radius, float Depth, Color Color)[] CoinProfile =
     [
-        (0.55f, 0, Gold), (0.55f, 0.05f, OldGold), (0.51f, 0.08f, Gold), (0.44f, 0.08f, Gold), (0.4f, CoinFace, OldGold), (0, CoinFace, OldGold),
+        (0.55f, 0, Gold), (0.55f, 0.05f, OldGold), (0.51f, 0.08f, Gold),
+        (0.44f, 0.08f, Gold), (0.4f, CoinFace, OldGold), (0, CoinFace, OldGold),
     ];
 
     /// <summary>The upper half of the fish on a coin, from mouth to tail.</summary>
@@ -36,9 +37,10 @@ internal static class LootMeshes
         Mesh mesh = Primitives.Sphere(segments: 48, rings: 40);
         Vector3[] round = mesh.Vertices.ToArray();
         mesh.Vertices = [.. round.Select(point => point * new Vector3(0.8f - 0.35f * point.Y, 1.2f, 0.55f))];
-        mesh.Colors =
-            [.. round.Select(point => Color.Lerp(Lilac, Pearl, Scalar.SmoothEdge(0, 0.09f + 0.06f * MathF.Sin(point.Y * 50), MathF.Abs(point.X))))];
+        mesh.Colors = [.. round.Select(point => Color.Lerp(Lilac, Pearl, Scalar.SmoothEdge(0, SlitAt(point.Y), MathF.Abs(point.X))))];
         return mesh;
+
+        static float SlitAt(float y) => 0.09f + 0.06f * MathF.Sin(y * 50);
     }
 
     private static Vector3 StarCorner(int corner) => Polar(corner / (float)StarCorners, corner % 2 == 0 ? 0.68f : 0.33f, 0);
@@ -49,22 +51,24 @@ internal static class LootMeshes
     private static IEnumerable<Facet> CoinSector(int side) => Enumerable.Range(1, CoinProfile.Length - 1).SelectMany(band =>
     {
         Vector3 At(int ring, int step) => Polar((side + step) / (float)CoinSides, CoinProfile[ring].Radius, CoinProfile[ring].Depth);
-        Color color = CoinProfile[band].Color;
-        return new Facet[] { new(At(band, 0), At(band - 1, 0), At(band - 1, 1), color), new(At(band, 0), At(band - 1, 1), At(band, 1), color) };
+        var first = new Facet(At(band, 0), At(band - 1, 0), At(band - 1, 1), CoinProfile[band].Color);
+        return new[] { first, first with { B = first.C, C = At(band, 1) } };
     });
 
     private static IEnumerable<Facet> EmblemFacets()
     {
         Vector2[] outline = [.. Emblem, .. Emblem.Reverse().Skip(1).Select(point => point with { Y = -point.Y })];
         var peak = new Vector3(-0.12f, 0, 2.5f * CoinFace);
-        return outline.Zip(outline.Skip(1), (from, to) => new Facet(peak, new Vector3(from, CoinFace), new Vector3(to, CoinFace), PaleGold));
+        return outline.Zip(
+            outline.Skip(1), (from, to) => new Facet(peak, new Vector3(from, CoinFace), new Vector3(to, CoinFace), PaleGold));
     }
 
     /// <summary>Flat facets that face +z, and their mirror images.</summary>
     private static Mesh TwoSided(IEnumerable<Facet> front)
     {
         var mirror = new Vector3(1, 1, -1);
-        Facet[] facets = [.. front.SelectMany(facet => new[] { facet, new(facet.A * mirror, facet.C * mirror, facet.B * mirror, facet.Color) })];
+        Facet[] facets =
+            [.. front.SelectMany(facet => new[] { facet, new(facet.A * mirror, facet.C * mirror, facet.B * mirror, facet.Color) })];
         return new Mesh("Loot")
         {
             Vertices = [.. facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C })],

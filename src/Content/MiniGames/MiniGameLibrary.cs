@@ -17,12 +17,15 @@ public static class MiniGameLibrary
         foreach (CatchFishGameType type in Enum.GetValues<CatchFishGameType>())
             Resources.Register(CatchGround.PathOf(type), () => YamlFile.Load<CatchGround>($"minigames/{type}.yaml".ToLowerInvariant()));
         foreach (string place in Posters)
-            Resources.Register("Posters/" + place, () => YamlFile.LoadEntries<PosterLook>(PosterFile).Single(entry => entry.Id == place).Value.Paint());
+            Resources.Register("Posters/" + place, () => PaintPoster(place));
 
         RegisterLoot(LootType.Coin, LootMeshes.Coin, new Color(1, 0.75f, 0.2f));
         RegisterLoot(LootType.XP, LootMeshes.Star, new Color(1, 0.95f, 0.7f));
         RegisterLoot(LootType.Cowry, LootMeshes.Cowry, new Color(1, 0.6f, 0.95f));
     }
+
+    private static Sprite PaintPoster(string place) =>
+        YamlFile.LoadEntries<PosterLook>(PosterFile).Single(entry => entry.Id == place).Value.Paint();
 
     private static void RegisterLoot(LootType type, Func<Mesh> shape, Color glow)
     {

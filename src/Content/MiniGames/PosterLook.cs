@@ -15,7 +15,8 @@ internal sealed record PosterLook(string Background, PosterLook.Swimmer[] Fish)
     public Sprite Paint()
     {
         int height = Graphics.Device is null ? UnseenHeight : Height;
-        Texture2D sea = GameCatalogue.Entries<BackgroundEntry>("backgrounds.yaml").Single(entry => entry.Id == Background).Value.Look.Paint(height);
+        var background = GameCatalogue.Entries<BackgroundEntry>("backgrounds.yaml").Single(entry => entry.Id == Background);
+        Texture2D sea = background.Value.Look.Paint(height);
         return new Sprite(Texture2D.Paint(sea.Width, height, canvas =>
         {
             canvas.Translate(sea.Width / 2f, height / 2f);

@@ -39,6 +39,9 @@ public sealed class CatchGameTests : PlayTest
         Assert.NotEqual(Price.Zero, price);
         Assert.Equal(new Price(5000 - price.Coins, 50 - price.Cowries), Manager.Player.BankAccount.Balance);
         Assert.Equal((before + 2, 2, 12), (Game.Tank.Creatures.Count, FishesCaught, lake.Fishes.Count));
+
+        Game.Back();
+        Assert.True(Game.Sees($"{before + 2} / "));
     }
 
     [Fact]
@@ -50,7 +53,7 @@ public sealed class CatchGameTests : PlayTest
 
         Game.Click(Game.WaitForSurfacedFish());
         FishGfxGame fish = lake.FishAtSurface!;
-        lake.TryToCatchAtPosition(lake.GameCamera.WorldToScreenPointOnWaterSurface(fish.CenterPoint.Position).AsVector2());
+        lake.TryToCatchAtPosition(fish.ViewPosition);
         Assert.Equal(1, FishesCaught);
 
         Game.Back();

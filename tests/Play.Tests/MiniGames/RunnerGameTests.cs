@@ -91,7 +91,8 @@ public sealed class RunnerGameTests : PlayTest
         Game.Input.Down(right);
         Assert.Equal(1, RunnerSteering.Read());
 
-        InputQueue.Post(new InputEvent.PointerDown(0, Game.Find<RectButton>(button => button.Type == RectButtonTypes.Pause).RectTransform.ScreenRect.Center));
+        RectButton pause = Game.Find<RectButton>(button => button.Type == RectButtonTypes.Pause);
+        InputQueue.Post(new InputEvent.PointerDown(0, pause.RectTransform.ScreenRect.Center));
         Game.Frames();
         Assert.Equal(1, RunnerSteering.Read());
 

@@ -4,10 +4,12 @@ using Light = Tessmar.Host.Rendering.Light;
 
 namespace Marindel3.Gfx;
 
-/// <summary>A scene that is played in place of the tank. It rests while a window hides it, and leaves the atmosphere as it found it.</summary>
+/// <summary>A scene played in place of the tank. It rests while a window hides it, and puts the atmosphere back.</summary>
 public abstract class Game : Component
 {
     protected const int ContentMask = 1 << ResourcesGfx.LayerGameContent | 1 << ResourcesGfx.LayerGfxSand | ResourcesGfx.MaskDecoGfx;
+
+    private static readonly Color Sunlight = new(1, 0.82f, 0.62f);
 
     private readonly (Color Ambient, bool Fog, Color FogColor, float FogStart, float FogEnd) before =
         (Atmosphere.AmbientLight, Atmosphere.Fog, Atmosphere.FogColor, Atmosphere.FogStartDistance, Atmosphere.FogEndDistance);
@@ -45,7 +47,7 @@ public abstract class Game : Component
         (Atmosphere.FogStartDistance, Atmosphere.FogEndDistance) = (fogStart, fogEnd);
         WaterLook.Clear.Apply();
 
-        var sun = new Light { Type = LightType.Directional, Color = new Color(1, 0.82f, 0.62f), Intensity = 0.85f, CullingMask = ContentMask };
+        var sun = new Light { Type = LightType.Directional, Color = Sunlight, Intensity = 0.85f, CullingMask = ContentMask };
         AddChild("Sun", sun).Transform.EulerAngles = new Vector3(62, -60, 0);
     }
 }

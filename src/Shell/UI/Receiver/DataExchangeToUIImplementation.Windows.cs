@@ -40,7 +40,8 @@ public sealed partial class DataExchangeToUIImplementation
     public override void RequestCreatureCaught(CreaturePrototypeBase creaturePrototype) =>
         OpenUnlessInFront(PopupWindowTypes.CreatureCaught, creaturePrototype);
 
-    public override void RequestCollectGameEnd(CollectGameResult result) => UIManagerMR3.Instance.Hud.Overlay<CollectGame>().EndGame(result);
+    public override void RequestCollectGameEnd(CollectGameResult result) =>
+        UIManagerMR3.Instance.Hud.Overlay<CollectGame>().EndGame(result);
 
     public override void RequestLevelUpWindow()
     {

@@ -69,7 +69,7 @@ public sealed class CatchFishGame : Game
         {
             Log.Warning(" No SURFACED FISH ");
         }
-        else if (Vector2.Distance(GameCamera.WorldToScreenPointOnWaterSurface(fish.CenterPoint.Position).AsVector2(), position) > FishCatchRadius)
+        else if (Vector2.Distance(fish.ViewPosition, position) > FishCatchRadius)
         {
             Log.Warning(" NOT IN CENTER ");
         }
@@ -130,6 +130,7 @@ public sealed class CatchFishGame : Game
             ManageFishes();
         foreach (FishGfxGame fish in fishes)
             fish.Swim();
+        WaterSurface.MarkCatchable(FishAtSurface?.Transform.Position.Y > WaterSurfaceCatchPosition ? FishAtSurface.ViewPosition : null);
         WaterSurface.Ripple();
     }
 

@@ -36,13 +36,16 @@ public sealed class CatchFishGameCamera : Component
     public Vector2 GetDimensionForSurface() => HalfViewAt(WaterSurfaceHeight) * SurfacingShare;
 
     /// <summary>Where a point is seen, in view units, and as z how hard it presses on the surface, from 0 to 1.</summary>
-    public Vector3 WorldToScreenPointOnWaterSurface(Vector3 point) =>
-        new(MyCamera.WorldToViewportPoint(point).AsVector2() * CatchFishGameWaterSurface.Size, Scalar.Clamp01(point.Y - WaterSurfaceHeight));
+    public Vector3 WorldToScreenPointOnWaterSurface(Vector3 point) => new(
+        MyCamera.WorldToViewportPoint(point).AsVector2() * CatchFishGameWaterSurface.Size, Scalar.Clamp01(point.Y - WaterSurfaceHeight));
 
     public void FitToScreen()
     {
         MyCamera.TargetTexture?.DestroyImmediate();
-        MyCamera.TargetTexture = new RenderTexture(TextureSize.Width, TextureSize.Height, antiAliased: true);
+
+        // A software renderer smooths the edges of the finished screen, and need not do so twice.
+        bool antiAliased = Graphics.Device?.AntiAliasing == AntiAliasing.Multisample;
+        MyCamera.TargetTexture = new RenderTexture(TextureSize.Width, TextureSize.Height, depth: true, antiAliased);
         MyCamera.Aspect = Screen.Aspect;
     }
 
@@ -54,5 +57,6 @@ public sealed class CatchFishGameCamera : Component
 
     protected override void OnDestroy() => MyCamera.TargetTexture?.DestroyImmediate();
 
-    private static Vector2 HalfViewAt(float y) => new Vector2(Screen.Aspect, 1) * (Height - y) * MathF.Tan(FieldOfView / 2 * Scalar.Deg2Rad);
+    private static Vector2 HalfViewAt(float y) =>
+        new Vector2(Screen.Aspect, 1) * (Height - y) * MathF.Tan(FieldOfView / 2 * Scalar.Deg2Rad);
 }

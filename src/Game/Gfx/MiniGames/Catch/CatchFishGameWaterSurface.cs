@@ -14,6 +14,7 @@ public sealed class CatchFishGameWaterSurface : Component
     private const float BendPerSlope = 0.0005f;
     private const float ShiftPerBend = 5;
     private const float LiftPerHeight = 0.002f;
+    private const float RingFadeSeconds = 0.4f;
 
     /// <summary>A held finger dents the water in every frame, but would drone if each dent were heard.</summary>
     private const float SecondsBetweenSplashSounds = 0.3f;
@@ -27,6 +28,7 @@ public sealed class CatchFishGameWaterSurface : Component
     private Vector2[] uv = [];
     private Vector2[] slopes = [];
     private Vector2[] bends = [];
+    private Vector3 rings;
     private float quietUntil;
 
     public static Vector2 Size => new(Screen.Aspect * Height, Height);
@@ -44,7 +46,8 @@ public sealed class CatchFishGameWaterSurface : Component
 
         mesh.Clear();
         Upload();
-        mesh.Triangles = [.. Enumerable.Range(1, Rows - 1).SelectMany(row => Enumerable.Range(1, cols - 1).SelectMany(column => Cell(row, column)))];
+        mesh.Triangles =
+            [.. Enumerable.Range(1, Rows - 1).SelectMany(row => Enumerable.Range(1, cols - 1).SelectMany(column => Cell(row, column)))];
     }
 
     public void Tapped(Vector2 position, bool bigMove)
@@ -59,6 +62,14 @@ public sealed class CatchFishGameWaterSurface : Component
 
     /// <param name="position">Its z is how hard, from 0 to 1.</param>
     public void FishTouch(Vector3 position) => simulator.Splash(position.AsVector2() / cellSize, FishStrength * position.Z);
+
+    /// <summary>Rings spread from the fish that can be caught, and fade when there is none.</summary>
+    public void MarkCatchable(Vector2? position)
+    {
+        float strength = Scalar.MoveTowards(rings.Z, position is null ? 0 : 1, Time.DeltaTime / RingFadeSeconds);
+        rings = new Vector3(position ?? rings.AsVector2(), strength);
+        material.SetVector("_Rings", new Vector4(rings, 0));
+    }
 
     public void Ripple()
     {

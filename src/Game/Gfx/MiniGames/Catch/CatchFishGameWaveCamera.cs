@@ -4,7 +4,7 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel3.Gfx;
 
-/// <summary>Shows the water surface, and reads what the player does on it: splashing, swiping, and catching by a click or a pinch.</summary>
+/// <summary>Shows the water surface, and reads the player's splashing, swiping, and catching by a click or a pinch.</summary>
 public sealed class CatchFishGameWaveCamera(CatchFishGame game) : Component
 {
     private const float Altitude = 10;

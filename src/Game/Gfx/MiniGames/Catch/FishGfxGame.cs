@@ -50,6 +50,9 @@ public sealed class FishGfxGame : MiniGameFishGfx
 
     public bool IsFleeing => wantedSpeed >= FleeingFromSpeed;
 
+    /// <summary>Where its middle is seen, in view units.</summary>
+    public Vector2 ViewPosition => game.GameCamera.WorldToScreenPointOnWaterSurface(CenterPoint.Position).AsVector2();
+
     public static FishGfxGame Create(CreaturePt prototype, CatchFishGame game, Vector3 position)
     {
         FishGfxGame fish = Build(new FishGfxGame(game), prototype, game.Transform, game.GameCamera.Transform);

@@ -4,7 +4,7 @@ using Light = Tessmar.Host.Rendering.Light;
 
 namespace Marindel3.Gfx;
 
-/// <summary>Builds a floor from the tank's own stones, corals and plants, and photographs it from above. It then costs a single quad.</summary>
+/// <summary>Builds a floor from the tank's own stones, corals and plants, and photographs it from above.</summary>
 internal static class FloorPainter
 {
     private const float LayerHeight = 0.25f;
@@ -24,7 +24,8 @@ internal static class FloorPainter
         (int width, int height) = CatchFishGameCamera.TextureSize;
         Texture2D patches = Photograph(PlacementData.Scatter(ground, dimension), width, height);
         GravelGfxData gravel = Library.GravelItemPts.ItemPrototypesById[Chance.Pick(ground.Gravels)].GfxData;
-        (Texture2D? high, Texture2D? low) = (SharedAssets.GetTexture(gravel.TextureResourcePathA), SharedAssets.GetTexture(gravel.TextureResourcePathB));
+        Texture2D? high = SharedAssets.GetTexture(gravel.TextureResourcePathA);
+        Texture2D? low = SharedAssets.GetTexture(gravel.TextureResourcePathB);
 
         var material = new Material("CatchFloorPainter");
         material.SetTexture("_MainTex1", high);

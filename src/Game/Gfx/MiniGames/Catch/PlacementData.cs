@@ -8,7 +8,7 @@ public readonly record struct PlacementData(FloorPatch Patch, int Layer, Vector2
 
     private static readonly (int Fewest, int Most)[] PatchesPerLayer = [(2, 5), (2, 4), (1, 2)];
 
-    /// <summary>Lays out the layers from the top down. A patch keeps clear of its own layer, and may lie partly under higher ones.</summary>
+    /// <summary>Goes from the top down. A patch keeps clear of its own layer, and may lie partly under higher ones.</summary>
     /// <param name="ground">What there is to lay out.</param>
     /// <param name="dimension">Half the width and depth of the floor.</param>
     public static List<PlacementData> Scatter(CatchGround ground, Vector2 dimension)
@@ -20,7 +20,8 @@ public readonly record struct PlacementData(FloorPatch Patch, int Layer, Vector2
             Chance.Shuffle(candidates);
             foreach (FloorPatch patch in candidates.Take(Chance.Range(PatchesPerLayer[layer].Fewest, PatchesPerLayer[layer].Most + 1)))
             {
-                var placement = new PlacementData(patch, layer, default, Chance.Range(0f, 360f), patch.Radius * Chance.Range(SmallestScale, 1));
+                float radius = patch.Radius * Chance.Range(SmallestScale, 1);
+                var placement = new PlacementData(patch, layer, default, Chance.Range(0f, 360f), radius);
                 if (placement.FindRoom(placed, dimension) is { } position)
                     placed.Add(placement with { Position = position });
             }
@@ -29,6 +30,9 @@ public readonly record struct PlacementData(FloorPatch Patch, int Layer, Vector2
         return placed;
     }
 
+    /// <summary>The room that it keeps halves with every layer further down.</summary>
+    private float RadiusFor(int layer) => CollRadius / (1 << (Layer - layer));
+
     private Vector2? FindRoom(List<PlacementData> placed, Vector2 dimension)
     {
         (int layer, float radius) = (Layer, CollRadius);
@@ -36,7 +40,7 @@ public readonly record struct PlacementData(FloorPatch Patch, int Layer, Vector2
         for (int attempt = 0; attempt < SearchIterations; attempt++)
         {
             var spot = new Vector2(Chance.Range(-reach.X, reach.X), Chance.Range(-reach.Y, reach.Y));
-            if (placed.TrueForAll(other => Vector2.Distance(spot, other.Position) >= radius + other.CollRadius / (1 << other.Layer - layer)))
+            if (placed.TrueForAll(other => Vector2.Distance(spot, other.Position) >= radius + other.RadiusFor(layer)))
                 return spot;
         }
 

@@ -65,7 +65,8 @@ public sealed class RippleSimulator(int rows, int cols)
             }
 
             current[cell] += (short)((swellDown[cell / rows] + swellAcross[column]) * swell);
-            short height = (short)(((current[cell - 1] + current[cell + 1] + current[cell - cols] + current[cell + cols]) >> 1) - previous[cell]);
+            int around = current[cell - 1] + current[cell + 1] + current[cell - cols] + current[cell + cols];
+            short height = (short)((around >> 1) - previous[cell]);
             previous[cell] = (short)(height - (height >> DampingShift));
         }
 

@@ -18,13 +18,15 @@ public sealed class DecorationPool
     /// <summary>There is one of each, and it only ever stands alone.</summary>
     private static readonly string[] SpecialKinds =
     [
-        "Fresh/wood2A", "Fresh/wood2B", "Fresh/wood2C", "Fresh/snag2", "Mix/shell1", "Mix/shell2", "Mix/shell3", "Mix/ammonite", "Mix/fossil",
+        "Fresh/wood2A", "Fresh/wood2B", "Fresh/wood2C", "Fresh/snag2",
+        "Mix/shell1", "Mix/shell2", "Mix/shell3", "Mix/ammonite", "Mix/fossil",
     ];
 
     /// <summary>These grow on the stones, which makes a reef of them.</summary>
     private static readonly string[] Corals =
     [
-        "Salt/goldStaghorn", "Salt/tubeSponge", "Salt/redSeaFan", "Salt/blueStaghorn", "Salt/yellowSponge", "Salt/birdsnest", "Salt/tableCoral",
+        "Salt/goldStaghorn", "Salt/tubeSponge", "Salt/redSeaFan", "Salt/blueStaghorn",
+        "Salt/yellowSponge", "Salt/birdsnest", "Salt/tableCoral",
     ];
 
     private readonly List<DecorationGfxData> kinds = [];

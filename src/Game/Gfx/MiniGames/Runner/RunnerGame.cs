@@ -67,7 +67,7 @@ public sealed class RunnerGame : Game
         runnerCamera.Follow(Fish.Transform, share: 0.5f);
         RefreshSurroundings();
 
-        if (PhysicsWorld.Current.CheckSphere(Fish.MyColliderCenter, Fish.HitRadius, ResourcesGfx.MaskDecoAndPlantPhysics, hitTriggers: false))
+        if (HitsObstacle())
             Lose();
         else
             Course.CollectLootAt(Fish.MyCollider);
@@ -88,8 +88,8 @@ public sealed class RunnerGame : Game
             RefreshSkyBox();
 
         Fish = FishGfxRunnerGame.Create(species, underground.Terrain, Transform, runnerCamera.Transform);
-        Course = new RunnerCourse(
-            seed, species, new DecorationPool(Transform, underground.Terrain), new LootPool(Transform, underground.Terrain, XPValuePerItem(species)));
+        var loot = new LootPool(Transform, underground.Terrain, XPValuePerItem(species));
+        Course = new RunnerCourse(seed, species, new DecorationPool(Transform, underground.Terrain), loot);
         runnerCamera.Follow(Fish.Transform, share: 1);
         RefreshSurroundings();
     }
@@ -116,6 +116,9 @@ public sealed class RunnerGame : Game
         Course.RefreshChunks(minX, minZ, underground.RenderedTerrainSize);
         underground.Show(minX, minZ, Course.Decorations.PlaceSpheres);
     }
+
+    private bool HitsObstacle() =>
+        PhysicsWorld.Current.CheckSphere(Fish.MyColliderCenter, Fish.HitRadius, ResourcesGfx.MaskDecoAndPlantPhysics, hitTriggers: false);
 
     private void Win()
     {

@@ -98,7 +98,8 @@ public sealed class RunnerGameTerrain
         var position = new Vector3(x, GetHeightAtPosition(x, z), z);
         float light = MathF.Pow(0.5f + 0.5f * Sample(x, z, shadowNoiseStart, ShadowNoiseMult), 0.8f) * ShadeAt(position, decorations);
         activeBuffer.Vertices[i] = position;
-        activeBuffer.Normals[i] = new Vector3(position.Y - GetHeightAtPosition(x + 1, z), 1, position.Y - GetHeightAtPosition(x, z + 1)).Normalized;
+        activeBuffer.Normals[i] =
+            new Vector3(position.Y - GetHeightAtPosition(x + 1, z), 1, position.Y - GetHeightAtPosition(x, z + 1)).Normalized;
         activeBuffer.Uv[i] = new Vector2(x / gravel.XTilesA, z / gravel.YTilesA);
         activeBuffer.Uv2[i] = new Vector2(x / gravel.XTilesB, z / gravel.YTilesB);
         activeBuffer.Colors[i] = new Color(light, 0, 0, GetTexMergeAtPosition(x, z));

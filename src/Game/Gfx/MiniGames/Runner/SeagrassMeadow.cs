@@ -54,7 +54,8 @@ internal sealed class SeagrassMeadow(RunnerGameTerrain terrain, int size)
         for (int blade = 0; blade < BladesPerTuft; blade++)
         {
             Vector2 outwards = random.InsideUnitCircle;
-            AddBlade(foot, new Vector3(outwards.X, 0, outwards.Y), height * random.Range(0.6f, 1), Color.Lerp(Olive, Emerald, random.Value));
+            var color = Color.Lerp(Olive, Emerald, random.Value);
+            AddBlade(foot, new Vector3(outwards.X, 0, outwards.Y), height * random.Range(0.6f, 1), color);
         }
     }
 

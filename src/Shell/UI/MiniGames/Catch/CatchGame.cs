@@ -8,7 +8,8 @@ using static Tessmar.Kit.Ui;
 namespace TessmarV2.MR3.UI.Games;
 
 /// <summary>What lies over the water during the catch game. Leaving brings back the windows from which it was started.</summary>
-public sealed class CatchGame() : OpenGLRenderingGamesBase(HudVisibilities.CatchGameVisible, WindowTypes.CatchGame, UIButtonTypes.CatchGameExit)
+public sealed class CatchGame()
+    : OpenGLRenderingGamesBase(HudVisibilities.CatchGameVisible, WindowTypes.CatchGame, UIButtonTypes.CatchGameExit)
 {
     private static readonly FullscreenWindowTypes[] WayIn = [FullscreenWindowTypes.Menu, FullscreenWindowTypes.Catch];
 

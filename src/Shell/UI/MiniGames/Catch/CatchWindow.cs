@@ -14,10 +14,11 @@ public sealed class CatchWindow : MR3WindowFullscreen
     public static CatchWindow Build()
     {
         bool knowsReef = GameExchange.ToLogic.GetSkill(SkillTypes.TankReef)?.CurrentLevel > 0;
+        string reefText = knowsReef ? "catch.reef.text" : "catch.reef.unknown";
         return FullscreenWindowCommons.Frame(FullscreenWindowTypes.Catch,
             Row(
                 Water(CatchGameTypes.Lake, UIButtonTypes.CatchGameStartLake, "catch.lake", "catch.lake.text"),
-                Water(CatchGameTypes.Reef, UIButtonTypes.CatchGameStartReef, "catch.reef", knowsReef ? "catch.reef.text" : "catch.reef.unknown"))
+                Water(CatchGameTypes.Reef, UIButtonTypes.CatchGameStartReef, "catch.reef", reefText))
                 .Gap(Theme.Space.Large).Stretched().Tall(),
             Chip("clock", Label(NextFreeCatch()).OneLine()).At(Anchor.Center))
             .Build(new CatchWindow());

@@ -43,11 +43,12 @@ public sealed class CollectGame()
             return;
 
         gameStarted = true;
-        GameExchange.ToLogic.RequestCollectGameStart(creature, paused: false, new ResultCallback(() => OnStarted(creature), (message, error) =>
+        var callback = new ResultCallback(() => OnStarted(creature), (message, error) =>
         {
             gameStarted = false;
             UIManagerMR3.ShowError(message, error);
-        }));
+        });
+        GameExchange.ToLogic.RequestCollectGameStart(creature, paused: false, callback);
     }
 
     public void EndGame(CollectGameResult result)

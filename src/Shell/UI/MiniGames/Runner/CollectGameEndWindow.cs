@@ -28,12 +28,12 @@ public sealed class CollectGameEndWindow : MR3WindowFullscreen
         return FullscreenWindowCommons.Frame(FullscreenWindowTypes.CollectGameEnd,
             Stack(
                 Poster.Of("Run").Fill(),
-                Panel(
+                Column(
                     Display().As(out window.header),
                     Row().Gap(Theme.Space.Medium).Align(Anchor.Center).As(out window.entries),
                     Body().Centered().As(out window.comment),
                     Actions(PrimaryButton(Key("run.again"), "refresh").OnClick(window.OnPlayAgain)))
-                    .Gap(Theme.Space.Large).Pad(Theme.Space.Huge).Width(PanelWidth).At(Anchor.Center)).Tall())
+                    .Gap(Theme.Space.Large).Pad(Theme.Space.Huge).On(Theme.Surface.Dialog).Width(PanelWidth).At(Anchor.Center)).Tall())
             .Build(window);
     }
 
@@ -49,11 +49,11 @@ public sealed class CollectGameEndWindow : MR3WindowFullscreen
             AnalyticsHelper.EventDataFromInt("xp", result.XPCollected));
 
         if (result.CoinsCollected > 0)
-            AddWinnings("coin", new Money(result.CoinsCollected, Currencies.Coin).AsStringWithCurrencyAndAmount());
+            AddWinnings("coin", Texts.Get("general.integerorlong", result.CoinsCollected));
         if (result.XPCollected > 0)
             AddWinnings("star-gold", XPExtensions.AsStringWithAmount(result.XPCollected));
         if (result.CowriesCollected > 0)
-            AddWinnings("cowry", new Money(result.CowriesCollected, Currencies.Cowry).AsStringWithCurrencyAndAmount());
+            AddWinnings("cowry", Texts.Get("general.integerorlong", result.CowriesCollected));
 
         header.Value = Texts.Get(result.Won ? "coinscollect.success.text" : "coinscollect.nosuccess.text");
         header.Ink(result.Won ? Theme.Gold : Theme.Foam);
@@ -65,9 +65,10 @@ public sealed class CollectGameEndWindow : MR3WindowFullscreen
     private void AddWinnings(string icon, string amount)
     {
         float delay = DelayWonEntryInSec * entryCount++;
-        var pop = new AnimatorState("Pop", delay + PopSeconds, (animator, progress) =>
-            animator.Transform.LocalScale = new Vector3(Ease.Out(Scalar.InverseLerp(delay, delay + PopSeconds, progress * (delay + PopSeconds)))));
-        Card(Icon(icon, EntryIconSize).At(Anchor.Center), Label(Texts.Get("coinscollect.collected.text", amount)).Centered())
+        float end = delay + PopSeconds;
+        var pop = new AnimatorState("Pop", end, (animator, progress) =>
+            animator.Transform.LocalScale = new Vector3(Ease.Out(Scalar.InverseLerp(delay, end, progress * end))));
+        Card(Icon(icon, EntryIconSize).At(Anchor.Center), Title(Texts.Get("coinscollect.collected.text", amount)).Centered())
             .Pad(Theme.Space.Large).Width(EntryWidth).AddTo(entries)
             .SceneObject.Add(new Animator { Controller = new AnimatorController([pop], []) });
     }

@@ -7,7 +7,7 @@ using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Windows;
 
-/// <summary>Explains the shallow run, and lets the player pick a fish of the current tank for it. It may be opened with one picked.</summary>
+/// <summary>Explains the shallow run, and lets the player pick a fish of the tank. It may be opened with one picked.</summary>
 public sealed class CollectGameStartWindow : MR3WindowFullscreen
 {
     private CreatureItem tile = null!;
@@ -26,7 +26,8 @@ public sealed class CollectGameStartWindow : MR3WindowFullscreen
                     Rule("warning", "run.rule.avoid")).Gap(Theme.Space.Medium).Wide(),
                 Panel(
                     Heading(Key("run.runner")).Centered(),
-                    CreatureItem.Create(CreatureItemTypes.CollectGameChoose, window.OpenSelection, window.OnClickRemove).As(out window.tile),
+                    CreatureItem.Create(CreatureItemTypes.CollectGameChoose, window.OpenSelection, window.OnClickRemove)
+                        .As(out window.tile),
                     Spacer(),
                     PrimaryButton(Key("run.start"), "play").OnClick(window.OnClickStart).As(out window.startButton))
                     .Gap(Theme.Space.Medium).Pad(Theme.Space.Large).Width(CreatureItem.Width + 2 * Theme.Space.Large))
