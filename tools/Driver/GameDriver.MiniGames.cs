@@ -47,10 +47,13 @@ public sealed partial class GameDriver
         Click(Find<ScrollRect>().GetComponentsInChildren<Button>().First(CanClick));
     }
 
+    /// <summary>Always on the same course, since the pilot does not master every one.</summary>
     public RunnerGame StartRun()
     {
+        ((MiniGameScenes)((DataExchangeToLogic)GameExchange.ToLogic).MiniGames!).RunnerSeed = 1;
         ChooseRunner();
         ClickKey("run.start");
+        Chance.Seed(1);
         return Scene.Find<RunnerGame>() ?? Fail<RunnerGame>("The run has not started.");
     }
 }

@@ -8,7 +8,7 @@ public sealed class RunnerPilot(RunnerGame run)
 {
     private const float StepSeconds = 0.05f;
     private const int StepsAhead = 34;
-    private const float Margin = 1.3f;
+    private const float Margin = 2.2f;
     private const float CrashCost = 1000;
 
     private static readonly int[] TurnSteps = [0, 1, -1, 2, -2, 4, -4, 7, -7, 11, -11, 16, -16, 24, -24, 34, -34];

@@ -23,6 +23,9 @@ public sealed class MiniGameScenes : IMiniGameScenes
     public CatchGameTypes? RunningCatchGame =>
         Game is not CatchFishGame game ? null : game.Type == CatchFishGameType.Lake ? CatchGameTypes.Lake : CatchGameTypes.Reef;
 
+    /// <summary>Fixes the course of every run. With none, each has a new one.</summary>
+    public int? RunnerSeed { get; set; }
+
     public bool IsShallowGameRunning => Game is RunnerGame;
 
     public bool ShallowRunPaused
@@ -53,7 +56,7 @@ public sealed class MiniGameScenes : IMiniGameScenes
 
         creature.DidPlayShallowRun();
         Manager.Player.Progress.ShallowRunStarted();
-        Play(() => RunnerGame.Create(creature, Chance.Range(1, RunnerGame.SeedLimit), EndGame));
+        Play(() => RunnerGame.Create(creature, RunnerSeed ?? Chance.Range(1, RunnerGame.SeedLimit), EndGame));
     }
 
     /// <summary>Asking is what makes the clock tick aloud, once in each of the last seconds.</summary>
