@@ -56,6 +56,7 @@ public sealed class TankWindowTests : CareTest
         Game.ClickKey("aquainfo.selltank");
         Game.Confirm();
         Game.Wait(2);
+        Game.Settle();
         Assert.Equal("Nursery", Game.Tank.GivenName);
         Assert.Null(Game.TopWindow);
 

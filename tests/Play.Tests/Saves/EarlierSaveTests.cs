@@ -2,6 +2,7 @@ using Marindel.App;
 using Marindel.Driver;
 using Marindel3.Logic;
 using Tessmar.Host.Storage;
+using TessmarV2.MR3.DataExchange;
 
 namespace Marindel.Tests.Play.Saves;
 
@@ -24,7 +25,7 @@ public sealed class EarlierSaveTests : WorldTest
             [("Brook", 3), ("My Reef", 0), ("Reef", 3), ("Glow", 1), ("Deep", 1)],
             player.Aquariums.Select(tank => (tank.GivenName, tank.Creatures.Count)));
         Assert.Equal(["Ada", "Zoë", "Mix"], player.Aquariums[0].Creatures.Select(creature => creature.GivenName));
-        Assert.Single(player.AllAvailableChores, chore => chore.IsActive);
+        Assert.Single(GameExchange.ToLogic.GetStorage(ItemTypes.Deco, null));
         game.Wait(2);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Manager
     private const int ThumbsBetweenCleanUps = 30;
 
     // Without a graphics card, a frame of the intro costs as much as a thumbnail.
-    private const int ThumbsPerFrame = 3;
+    private const int ThumbsPerFrame = 6;
 
     private Queue<Action> thumbsToCreate = [];
     private int thumbsToBeCreated;

@@ -1,0 +1,31 @@
+using Marindel.Driver;
+using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.UI;
+using TessmarV2.MR3.UI.Elements;
+
+namespace Marindel.Dev.Shots.Game;
+
+/// <summary>The most crowded windows, in the languages with the longest words and the tallest letters.</summary>
+internal sealed class LanguageShots : IShotSource
+{
+    private static readonly SupportedLocalisations[] Languages =
+        [SupportedLocalisations.German, SupportedLocalisations.Russian, SupportedLocalisations.Thai, SupportedLocalisations.Japanese];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. InEach("shop", game => game.Open(RoundButtonTypes.Shop)),
+        .. InEach("settings", game => game.Open(RoundButtonTypes.Settings)),
+        .. InEach("creature", game =>
+        {
+            Stock.AddCreature("crea.fishAngelfish", "Angel");
+            game.Inspect("Angel");
+        }),
+    ];
+
+    private static IEnumerable<Shot> InEach(string window, Action<GameDriver> open) => Languages.SelectMany(language =>
+        GameShots.Of($"language-{language.ToString().ToLowerInvariant()}-{window}", game =>
+        {
+            LocalisationHelper.ApplyLocalisation(language);
+            open(game);
+        }));
+}
