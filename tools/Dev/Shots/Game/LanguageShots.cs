@@ -9,11 +9,11 @@ namespace Marindel.Dev.Shots.Game;
 internal sealed class LanguageShots : IShotSource
 {
     private static readonly SupportedLocalisations[] Languages =
-        [SupportedLocalisations.German, SupportedLocalisations.Russian, SupportedLocalisations.Thai, SupportedLocalisations.Japanese];
+        [SupportedLocalisations.German, SupportedLocalisations.RussianAutoTranslated, SupportedLocalisations.Thai, SupportedLocalisations.JapaneseAutoTranslated];
 
     public IEnumerable<Shot> Shots =>
     [
-        .. InEach("shop", game => game.Open(RoundButtonTypes.Shop)),
+        .. InEach("shop", game => game.Click(RoundButtonTypes.ShopHUD)),
         .. InEach("settings", game => game.Open(RoundButtonTypes.Settings)),
         .. InEach("creature", game =>
         {
