@@ -74,6 +74,7 @@ public sealed class SchoolTests : PlayTest
     [Fact]
     public void ReactionIsWonByMouseAndSpaceAndLostOnceByAMiss()
     {
+        Chance.Seed(1);
         pupil.Enter(RoundButtonTypes.ReactionGame);
         Selectable button = Game.Control(Texts.Get("school.game.reaction.button"));
         Vector2 point = button.RectTransform.ScreenRect.Center;

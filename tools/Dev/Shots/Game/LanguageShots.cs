@@ -17,8 +17,8 @@ internal sealed class LanguageShots : IShotSource
         .. InEach("settings", game => game.Open(RoundButtonTypes.Settings)),
         .. InEach("creature", game =>
         {
-            Stock.AddCreature("crea.fishAngelfish", "Angel");
-            game.Inspect("Angel");
+            Stock.AddCreature("crea.fishGuppy", "Ada");
+            game.Inspect("Ada");
         }),
     ];
 
