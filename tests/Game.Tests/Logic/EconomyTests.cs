@@ -82,6 +82,32 @@ public sealed class EconomyTests : ModelTest
         Assert.Equal(800, Player.GetLevelForXP(long.MaxValue));
     }
 
+    [Theory]
+    [InlineData(0, 7.9f, 7)]
+    [InlineData(2, 250, 140)] // a whole level's worth at most
+    [InlineData(30, 5000, 1200)] // and never more than the tank's cap
+    public void ATanksExperienceIsPaidOutUpToALevelsWorth(int level, float waiting, int paid)
+    {
+        Player.AddXP(ConstantsLogic.GetXPForLevel(level), false);
+        long before = Player.XP;
+        Tank.AddXPToBeCollected(waiting);
+
+        Tank.PayCollectedXP();
+
+        Assert.Equal((before + paid, 0f), (Player.XP, Tank.XpWaitingToBeCollectedUnclamped));
+    }
+
+    [Fact]
+    public void FeedingEarnsAPointForTheEleventhPieceAndThenForEveryTenth()
+    {
+        var (fish, food) = (PutAdult(), Manager.Instance.ItemPtLibrary.FoodItemPts.ItemPrototypes[0]);
+        long start = Player.XP;
+
+        long[] earned = [.. Enumerable.Range(0, 31).Select(_ => { fish.FoodPtEaten(food); return Player.XP - start; })];
+
+        Assert.Equal((0L, 1L, 1L, 2L, 3L), (earned[9], earned[10], earned[19], earned[20], earned[30]));
+    }
+
     [Fact]
     public void SkillLevelsAreBoughtInOrder()
     {
