@@ -3,6 +3,7 @@ using Marindel3.Logic;
 using Tessmar.Host.Widgets;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.MR3.UI.Lists;
 using TessmarV2.MR3.UI.Windows;
 
 namespace Marindel.Tests.Play.Care;
@@ -60,6 +61,18 @@ public sealed class BreedingTests : CareTest
         Assert.Equal(3, Game.Tank.CreatureCount);
         Assert.IsType<BreedWindow>(Game.TopWindow);
         Assert.All(Game.All<CreatureItem>(), slot => Assert.Equal(CreatureItemModel.Empty, slot.ItemModel));
+    }
+
+    [Fact]
+    public void TheCreatureListOpensNextTimeAtTheCreatureThatWasPicked()
+    {
+        for (int creature = 0; creature < Game.Tank.CreatureCapacity; creature++)
+            Stock.AddCreature(Guppy, $"Fish {creature}");
+        Game.Inspect(Names[^1]);
+        Game.CloseWindows();
+
+        Game.ClickKey("creatureinfo.list");
+        Assert.Equal(Names.Length / 2 - 1, Game.Find<ItemScroller2>().BindingData!.FirstIndex);
     }
 
     [Fact]

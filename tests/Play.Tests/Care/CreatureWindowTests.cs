@@ -94,6 +94,28 @@ public sealed class CreatureWindowTests : CareTest
     }
 
     [Fact]
+    public void AQuestionThatIsAlwaysAskedHasNoSwitchInTheSettings()
+    {
+        ToggleTypes[] alwaysAsked = [ToggleTypes.GrowCreature, ToggleTypes.SellAllCreatures];
+        Array.ForEach(alwaysAsked, question => question.SetBoundValue(false));
+        Stock.AddCreature(Guppy, "Pip", size: 0.5f);
+        Game.Inspect("Pip");
+        Game.Click(RectButtonTypes.GrowCreatureInfo);
+        Assert.IsType<MessageWindow>(Game.TopWindow);
+        Game.CloseWindows();
+        Game.Open(RoundButtonTypes.TankInfo);
+        Game.ClickKey("aquainfo.sellcreatures");
+        Assert.IsType<MessageWindow>(Game.TopWindow);
+        Game.CloseWindows();
+
+        Game.Open(RoundButtonTypes.Settings);
+        Game.ClickKey("settings.questions");
+        ToggleTypes[] offered = [.. Game.All<ToggleElement>().Select(toggle => toggle.Type)];
+        Assert.Contains(ToggleTypes.SellCreature, offered);
+        Assert.Empty(offered.Intersect([.. alwaysAsked, ToggleTypes.SellAllDecos]));
+    }
+
+    [Fact]
     public void OneCreatureIsHealedInItsWindowAndTheRestByTheDoctor()
     {
         Array.ForEach(["Ann", "Bob", "Cy"], name => Stock.AddCreature(Guppy, name).HealthyForSeconds = 0);

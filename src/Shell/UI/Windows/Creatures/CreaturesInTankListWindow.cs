@@ -31,6 +31,9 @@ public sealed class CreaturesInTankListWindow : ShelfWindow
                 return;
 
             WindowManager.Instance.CloseCurrentWindow();
+
+            // The next list opens at the creature picked, rather than wherever this one was scrolled to.
+            ItemLists.CreaturesInTank.AlterLeftItem(picked);
             onPicked(picked);
         }
 

@@ -21,11 +21,15 @@ public sealed class SettingsWindow : MR3WindowFullscreen
         new("settings.more", "info", MorePage),
     ];
 
+    /// <summary>
+    /// The questions that the player can switch off. Growing a creature and selling all of a tank's creatures or decorations
+    /// always ask, so their switches are kept with the others but not offered.
+    /// </summary>
     private static readonly ToggleTypes[] Questions =
     [
-        BuyShopItem, BuyCollectionItem, BreedCreature, RecolorCreature, GrowCreature, ExitGame,
-        SellCreature, SellAllCreatures, SellDeco, SellAllDecos, SellAquarium, SellStorageItem,
-        SellFilter, SellLight, SellGravel, SellBackground, RemoveGift,
+        BuyShopItem, BuyCollectionItem, BreedCreature, RecolorCreature, ExitGame, RemoveGift,
+        SellCreature, SellDeco, SellAquarium, SellStorageItem, SellFilter, SellLight,
+        SellGravel, SellBackground,
     ];
 
     public static SettingsWindow Build()
