@@ -26,6 +26,10 @@ public sealed partial class SupportHandler
         FormattableString.Invariant($"IS 2: {Case}"),
         $"IS 3: {NativeCodeHelper.GetBundleVersion()}",
         $"IS 4: {NativeCodeHelper.GetDeviceModel()}/{NativeCodeHelper.GetOSVersion()}",
-        FormattableString.Invariant($"IS 5: {Screen.Width}x{Screen.Height}@{Screen.Dpi}/{Graphics.Device?.Name}"),
+        FormattableString.Invariant($"IS 5: {Screen.Width}x{Screen.Height}@{Screen.Dpi}/{GraphicsDescription}"),
         Settings?.InvokeOnGetInternalState() ?? "none");
+
+    /// <summary>The driver, which is what a fault in the drawing most often comes down to.</summary>
+    private static string GraphicsDescription =>
+        Graphics.Device is { } device ? $"{device.Vendor}: {device.Name} ({device.Version})" : "";
 }

@@ -1,8 +1,10 @@
 using Marindel.Driver;
+using Marindel3.Offline.Server;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Windows;
+using TessmarV2.Network;
 
 namespace Marindel.Tests.Play.Social;
 
@@ -64,6 +66,23 @@ public sealed class FriendsTests : SocialPlayTest
         Game.Back();
         Assert.IsType<FriendWindow>(Game.TopWindow);
         Assert.Equal((HudVisibilities.AllVisible, 0), (Game.Readings.HudVisibility, Game.Tank.CreatureCount));
+    }
+
+    [Fact]
+    public void AFriendsTanksAreCountedThoughTheServerWasAskedForNobodyJustBefore()
+    {
+        using var server = LoopbackServer.For(new EmbeddedServer(Folder["server"], new ServerOptions(), Clock));
+        Play("Ann", address: server.Address);
+        new OtherPlayer(Game, "Bob").Publish("tank", [1, 2, 3]);
+        Game.Open(RoundButtonTypes.Social);
+        Await("window.friends.none.title");
+
+        OpenSettings("social.profile.text");
+        Click("social.login.text");
+        Game.CloseWindows();
+        Game.Open(RoundButtonTypes.Social);
+
+        Await("window.friends.tanks", 1);
     }
 
     [Fact]

@@ -30,6 +30,8 @@ internal sealed class GlContext
         }
 
         RendererName = Gl.GetStringS(StringName.Renderer);
+        VendorName = Gl.GetStringS(StringName.Vendor);
+        VersionText = Gl.GetStringS(StringName.Version);
         IsSoftware = SoftwareRenderers.Any(RendererName.Contains);
         Samples = Math.Min(WantedSamples, Gl.GetInteger((GetPName)GLEnum.MaxSamples));
         MaxTextureSize = Gl.GetInteger(GetPName.MaxTextureSize);
@@ -44,6 +46,10 @@ internal sealed class GlContext
     public GL Gl { get; }
 
     public string RendererName { get; }
+
+    public string VendorName { get; }
+
+    public string VersionText { get; }
 
     public bool IsSoftware { get; }
 

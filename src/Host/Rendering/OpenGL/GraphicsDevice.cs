@@ -31,6 +31,12 @@ public sealed class GraphicsDevice : IDisposable
     /// <summary>The driver's name for the hardware.</summary>
     public string Name => context.RendererName;
 
+    /// <summary>Who made the driver.</summary>
+    public string Vendor => context.VendorName;
+
+    /// <summary>The driver's own account of its OpenGL version and build.</summary>
+    public string Version => context.VersionText;
+
     /// <summary>Whether pictures are computed on the processor, where every pixel costs.</summary>
     public bool IsSoftware => context.IsSoftware;
 

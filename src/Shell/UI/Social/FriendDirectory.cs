@@ -44,5 +44,7 @@ public sealed class FriendDirectory
         Changed?.Invoke();
         if (WindowManager.Instance.IsOpen(FullscreenWindowTypes.Friends.GetPrefabName()))
             RefreshDetails(force: true);
+        else
+            tankCounts.Invalidate();
     }
 }

@@ -13,6 +13,7 @@ public sealed class ThrottledQuery(Action<Action<bool>> query)
     private DateTime lastAnswer;
     private bool isRunning;
     private bool runAgain;
+    private bool answerIsStale;
 
     // The embedded server needs no sparing, and a friend at the next desk should not have to wait.
     private bool IsDue => NetworkHandler.Instance.Settings.Connection.IsInProcess || Time.UtcNow - lastAnswer >= Interval;
@@ -31,10 +32,18 @@ public sealed class ThrottledQuery(Action<Action<bool>> query)
         }
     }
 
+    /// <summary>The last answer no longer holds: the next call asks again, however soon it comes. Nothing is asked now.</summary>
+    public void Invalidate()
+    {
+        lastAnswer = default;
+        answerIsStale = isRunning;
+    }
+
     private void OnDone(bool answered)
     {
         isRunning = false;
-        lastAnswer = answered ? Time.UtcNow : default;
+        lastAnswer = answered && !answerIsStale ? Time.UtcNow : default;
+        answerIsStale = false;
         if (runAgain)
             Run(force: true);
     }

@@ -58,8 +58,11 @@ public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
             card.Interactable = photo.Sprite is not null;
             author.Value = photo.Sprite is null ? "" : Texts.Get("photoexhibition.author", photo.Author);
             placeholder.Hidden(photo.Sprite is not null);
-            replacement.Value =
-                Texts.Get(photo.IsLoading ? "pleasewait.text" : link == "" ? "photoexhibition.initial" : "photoexhibition.offline");
+            replacement.Value = Texts.Get(
+                photo.IsLoading ? "pleasewait.text" : link == "" && IsOnline() ? "photoexhibition.initial" : "photoexhibition.offline");
         }
     }
+
+    /// <summary>Offline, the links themselves may not have arrived yet, so an empty one does not mean that there is no photo.</summary>
+    private static bool IsOnline() => NetworkHandler.Instance.IsNetworkReachable();
 }
