@@ -7,6 +7,7 @@ using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.Services;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Windows;
+using TessmarV2.UI;
 using TessmarV2.UI.Window;
 
 namespace Marindel.Driver;
@@ -110,7 +111,9 @@ public sealed partial class GameDriver
         Wait(SettleSeconds);
 
         // A worker decides in which frame the window after a please-wait opens, so it may still be on its way in.
-        bool IsBusy() => TopWindow is PleaseWaitWindow or { CurrentWindowOperation: not WindowOperations.None };
+        // A window that has left the stack still takes clicks until it has faded out.
+        bool IsBusy() => TopWindow is PleaseWaitWindow || UIManagerMR3.HasInstance && UIManager.Instance.Canvas
+            .GetComponentsInChildren<WindowBase>().Any(window => window.CurrentWindowOperation != WindowOperations.None);
     }
 
     /// <summary>Lets time go by in which the game is not looked at.</summary>
