@@ -30,6 +30,7 @@ public static class AnalyticsEvents
     public const string CatchStart = "game_catchgame_start";
     public const string CatchKeep = "game_catchgame_keep";
     public const string CatchDiscard = "game_catchgame_discard";
+    public const string CatchError = "catch_error";
 
     public const string CollectGameStart = "game_collectgame_start";
     public const string CollectGameOpen = "game_collectgame_open";

@@ -89,11 +89,22 @@ public sealed class CreatureCaughtWindow : MR3WindowPartialScreen
             return;
 
         isDecided = true;
-        request(new ResultCallback(() => Finish(changedTank), (message, error) =>
+        var callback = new ResultCallback(() => Finish(changedTank), (message, error) =>
         {
             isDecided = false;
             UIManagerMR3.ShowError(message, error);
-        }));
+        });
+        try
+        {
+            request(callback);
+        }
+        catch (Exception exception)
+        {
+            // Otherwise the popup would stay, and the fish could be neither kept nor let go.
+            Log.Exception(exception);
+            AnalyticsHelper.LogEvent(AnalyticsEvents.CatchError, AnalyticsHelper.EventDataFromReason(exception.Message));
+            callback.InvokeError(ResultErrorTypes.Unknown);
+        }
     }
 
     private void Finish(AquariumBase? changedTank)
