@@ -129,7 +129,7 @@ public sealed class BigFishLifeTests : WorldTest
         Creature calf = Manager.Instance.ShowFriendAquarium(record)!.Creatures[0];
         var view = (BigFishGfx)calf.Gfx!;
         Seconds(2);
-        Assert.Equal(0.65f * EggGfx.MaxDiameter, view.Egg!.Diameter, 0.01f);
+        Assert.Equal(0.975f, view.Egg!.Diameter, 0.01f);
         Assert.InRange(Vector3.Distance(view.FishAnimatorFW3.PivotTransform.Position, view.Egg.Transform.Position), 0.3f, 0.35f);
 
         calf.Size = 0.25f;

@@ -11,6 +11,9 @@ public sealed class BigFishGfx : CreatureGfx, IFishLogicConnector
     private const float FreshEggScale = 0.3f;
     private const float EggTurnDegreesPerSecond = 40;
 
+    /// <summary>Of an egg about to hatch.</summary>
+    private const float EggDiameter = 1.5f;
+
     // A belly is round for this long after it has been filled.
     private const float FullBellySeconds = 600;
     private const float BellySmoothing = 0.05f;
@@ -97,7 +100,7 @@ public sealed class BigFishGfx : CreatureGfx, IFishLogicConnector
         FishAnimatorFW3.GrowthFactor = MathF.Sqrt(MathF.Max(Logic.Size, 0));
         float eggScale = Scalar.Lerp(FreshEggScale, 1, Logic.Size + 1);
         if (Logic.IsEgg)
-            Egg?.Diameter = eggScale * EggGfx.MaxDiameter;
+            Egg?.Diameter = eggScale * EggDiameter;
 
         var scale = new Vector3(eggScale * FishAnimatorFW3.GrowScale);
         if (CenterTransform.LocalScale != scale)
