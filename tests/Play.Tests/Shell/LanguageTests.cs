@@ -22,6 +22,30 @@ public sealed partial class LanguageTests : PlayTest
         Game.Settle();
         Assert.NotEmpty(StillInEnglish(SystemLanguage.German));
 
+        ChooseGermanAndLookAtOnce();
+    }
+
+    [Theory]
+    [InlineData(FullscreenWindowTypes.Chores)]
+    [InlineData(FullscreenWindowTypes.Bonus)]
+    [InlineData(FullscreenWindowTypes.Catch)]
+    [InlineData(FullscreenWindowTypes.Friends)]
+    [InlineData(FullscreenWindowTypes.Collection)]
+    [InlineData(FullscreenWindowTypes.CollectGameStart)]
+    public void Switching_language_rewrites_the_texts_that_a_window_puts_together_itself(FullscreenWindowTypes window)
+    {
+        // The name that the first tank is given is the player's to keep.
+        Stock.Tank.GivenName = "Ada's";
+        Stock.AddCreature("crea.fishGuppy", "Ada");
+        window.OpenOrBringForward();
+        FullscreenWindowTypes.Settings.OpenOrBringForward();
+        Game.Settle();
+        ChooseGermanAndLookAtOnce();
+    }
+
+    /// <summary>Looks in the very frame of the click, before any refresh that comes round every second could help.</summary>
+    private void ChooseGermanAndLookAtOnce()
+    {
         Game.Input.Click(Game.Find<RectButton>(button => button.Type == RectButtonTypes.LanguageGerman).RectTransform.ScreenRect.Center);
         Assert.Equal(SystemLanguage.German, LocalisationHelper.CurrentLanguage);
         Assert.Empty(StillInEnglish(SystemLanguage.German));
