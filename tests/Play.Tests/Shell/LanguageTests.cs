@@ -32,6 +32,8 @@ public sealed partial class LanguageTests : PlayTest
     [InlineData(FullscreenWindowTypes.Friends)]
     [InlineData(FullscreenWindowTypes.Collection)]
     [InlineData(FullscreenWindowTypes.CollectGameStart)]
+    [InlineData(FullscreenWindowTypes.PhotoExhibition)]
+    [InlineData(FullscreenWindowTypes.GiftPrototypes)]
     public void Switching_language_rewrites_the_texts_that_a_window_puts_together_itself(FullscreenWindowTypes window)
     {
         // The name that the first tank is given is the player's to keep.
