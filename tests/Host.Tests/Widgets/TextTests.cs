@@ -8,7 +8,8 @@ public sealed class TextTests : WorldTest
     [InlineData("well-fed fish (two)", "well-|fed |fish |(two)")]
     [InlineData("Prêt ? Oui", "Prêt ? |Oui")]
     [InlineData("鱼，「水」。", "鱼，|「水」。")]
-    [InlineData("フィッシュです。", "フィッ|シュ|で|す。")]
+    [InlineData("フィッシュです。", "フィッシュ|で|す。")]
+    [InlineData("コリドラス・パンダ金魚", "コリドラス・|パンダ|金|魚")]
     [InlineData("น้ำและปลาโต", "น้ำ|และ|ปลา|โต")]
     public void LinesBreakWhereTheScriptAllows(string text, string expected) =>
         Assert.Equal(

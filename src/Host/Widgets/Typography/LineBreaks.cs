@@ -14,6 +14,9 @@ internal static class LineBreaks
 
     public static bool IsKana(int character) => character is >= 0x3040 and <= 0x30FF;
 
+    /// <summary>Katakana and the long vowel mark, without the middle dot that parts the words of a name.</summary>
+    public static bool IsKatakana(int character) => character is >= 0x30A1 and <= 0x30FF and not '・';
+
     public static bool IsIdeographic(int character) =>
         character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
@@ -43,6 +46,12 @@ internal static class LineBreaks
         if (IsThai(before) && IsThai(after))
         {
             return !ThaiSyllableStarts.Contains(before) && (ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before));
+        }
+
+        // A word in katakana is mostly a borrowed one, and is kept whole like a word of a script with spaces.
+        if (IsKatakana(before) && IsKatakana(after))
+        {
+            return false;
         }
 
         return IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '/' or '—' && char.IsLetter(after));

@@ -33,7 +33,6 @@ public sealed partial class DataExchangeToServicesImplementation
             if (value.AsSystemLanguage() != field.AsSystemLanguage())
             {
                 LocalisationHelper.ApplyLocalisation(value);
-                Bindings.OnLanguageChanged();
                 AnalyticsHandler.LogEvent("language", AnalyticsHelper.EventDataFromString("set", value.ToString()));
             }
 

@@ -22,12 +22,6 @@ public sealed partial class DataBindingManagerMR3
             UpdateBinding(consented, BindingKeys.InsightsConsent);
     }
 
-    public void OnLanguageChanged()
-    {
-        DescribeConsent(GetBoundValue<bool>(BindingKeys.AdConsent), BindingKeys.AdConsentText);
-        DescribeConsent(GetBoundValue<bool>(BindingKeys.InsightsConsent), BindingKeys.InsightsConsentText);
-    }
-
     public void RegisterAdConsentChangeListener(Action<bool> listener, bool invokeOnRegister = true, bool deregister = false) =>
         Listen(BindingKeys.AdConsent, listener, invokeOnRegister, deregister);
 
@@ -59,6 +53,12 @@ public sealed partial class DataBindingManagerMR3
             ReadConsentsNeeded,
             ConsentNeededStates.Unknown,
             state => UpdateBinding(state == ConsentNeededStates.Needed, BindingKeys.AreConsentsNeeded));
+    }
+
+    private void DescribeConsents()
+    {
+        DescribeConsent(GetBoundValue<bool>(BindingKeys.AdConsent), BindingKeys.AdConsentText);
+        DescribeConsent(GetBoundValue<bool>(BindingKeys.InsightsConsent), BindingKeys.InsightsConsentText);
     }
 
     private void DescribeConsent(bool consented, string textBinding) =>

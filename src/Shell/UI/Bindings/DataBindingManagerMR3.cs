@@ -1,12 +1,15 @@
 using TessmarV2.DataBinding;
 using TessmarV2.Infrastructure;
+using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.UI.Events;
 
 namespace TessmarV2.MR3.DataBinding;
 
 /// <summary>The binding hub: it creates the game's bound values, and is the typed way to read and write them.</summary>
 public sealed partial class DataBindingManagerMR3 : HostBehaviourExtensionBase
 {
+    private readonly List<Action> polls = [];
     private bool isSetup;
 
     private static DataBindingManager Store => DataBindingManager.Instance;
@@ -24,6 +27,7 @@ public sealed partial class DataBindingManagerMR3 : HostBehaviourExtensionBase
         SetupView();
         SetupOffers();
         SetupConsent();
+        EventManager.Instance.AddListener(LocalisationHelper.EventLanguageChanged, OnLanguageChanged);
     }
 
     public IDataBinding<T> GetBinding<T>(string bindingKey) =>
@@ -36,10 +40,16 @@ public sealed partial class DataBindingManagerMR3 : HostBehaviourExtensionBase
 
     protected override void AwakeInternal() => SetupIfRequired();
 
+    protected override void DestroyInternal()
+    {
+        base.DestroyInternal();
+        EventManager.InstanceOrNull?.RemoveListener(LocalisationHelper.EventLanguageChanged, OnLanguageChanged);
+    }
+
     private static void Create<T>(string key, T initialValue, Action<T>? listener = null, bool invokeNow = true) =>
         Store.AddOrGet(key, initialValue, listenerAdvanced: listener, invokeListenersNow: invokeNow);
 
-    private static ObservingDataBinding<T> Poll<T>(string key, int seconds, Func<T> read, T neutral, Action<T>? listener = null)
+    private ObservingDataBinding<T> Poll<T>(string key, int seconds, Func<T> read, T neutral, Action<T>? listener = null)
     {
         T ReadSafely()
         {
@@ -48,7 +58,16 @@ public sealed partial class DataBindingManagerMR3 : HostBehaviourExtensionBase
             return value;
         }
 
-        return (ObservingDataBinding<T>)Store.AddOrGet(key, ReadSafely, seconds, listenerAdvanced: listener).DataBinding!;
+        var binding = (ObservingDataBinding<T>)Store.AddOrGet(key, ReadSafely, seconds, listenerAdvanced: listener).DataBinding!;
+        polls.Add(binding.UpdateNow);
+        return binding;
+    }
+
+    // Values that hold texts, such as the time until the water is due, are written again in the new language.
+    private void OnLanguageChanged()
+    {
+        polls.ForEach(poll => poll());
+        DescribeConsents();
     }
 
     private void Listen<T>(string key, Action<T> listener, bool invokeOnRegister, bool deregister)

@@ -1,6 +1,7 @@
 using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using TessmarV2.UI.DataBinding;
+using TessmarV2.UI.Events;
 using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Lists;
@@ -57,6 +58,18 @@ public sealed class ItemScroller2 : BindingBaseNoElementBasedOnKey
         }
     }
 
+    protected override void AwakeInternal()
+    {
+        base.AwakeInternal();
+        EventManager.Instance.AddListener(LocalisationHelper.EventLanguageChanged, OnLanguageChanged);
+    }
+
+    protected override void DestroyInternal()
+    {
+        base.DestroyInternal();
+        EventManager.InstanceOrNull?.RemoveListener(LocalisationHelper.EventLanguageChanged, OnLanguageChanged);
+    }
+
     protected override void ApplyBoundValues()
     {
         if (BindingData is not { } data)
@@ -84,6 +97,15 @@ public sealed class ItemScroller2 : BindingBaseNoElementBasedOnKey
     {
         float screenLength = List.RectTransform.Canvas?.RectTransform.Rect.Size[(int)List.View.Axis] ?? 0;
         return type == FirstIndexTypes.Last ? Math.Max(0, index - (int)(screenLength / (List.ItemSize + List.Spacing))) : index;
+    }
+
+    // Rows write many of their texts themselves, also in a list that waits under another window.
+    private void OnLanguageChanged()
+    {
+        if (shown is not null)
+        {
+            RefillInPlace();
+        }
     }
 
     /// <summary>Leaves the rows standing, so that a press, a hover or a glide outlasts the refresh.</summary>

@@ -16,10 +16,10 @@ internal sealed class TextCheck : IContentCheck
         ReportMissing(english, uses, report);
         ReportUnused(english, uses, report);
         tables.ForEach(table => GlyphCheck.Run(table, report));
-        int untranslated = tables.Where(table => table != english).Sum(table => Compare(table, english, report));
+        foreach (TextTable translation in tables.Where(table => table != english))
+            Compare(translation, english, report);
         report.Count("languages", tables.Count);
         report.Count("texts", english.Entries.Count);
-        report.Count("untranslated", untranslated);
     }
 
     private static string FindRepository()
@@ -56,8 +56,8 @@ internal sealed class TextCheck : IContentCheck
         bool HasUsedStem(string key) => key.LastIndexOf('.') is > 0 and int dot && (IsUsed(key[..dot]) || HasUsedStem(key[..dot]));
     }
 
-    /// <summary>Answers how many texts the translation leaves to English.</summary>
-    private static int Compare(TextTable translation, TextTable english, CheckReport report)
+    // A name that reads the same in a language is written out again in its table, so a key left out is always an oversight.
+    private static void Compare(TextTable translation, TextTable english, CheckReport report)
     {
         if (LanguageCodes.FromCultureName(translation.Code).ToCode() != translation.Code)
             report.Problem($"text/{translation.Code}: no language has this code");
@@ -70,6 +70,7 @@ internal sealed class TextCheck : IContentCheck
                 report.Problem($"text/{translation.Code}: \"{key}\" must have the placeholders of the English text ({expected})");
         }
 
-        return english.Entries.Keys.Count(key => !translation.Entries.ContainsKey(key));
+        foreach (string key in english.Entries.Keys.Where(key => !translation.Entries.ContainsKey(key)))
+            report.Problem($"text/{translation.Code}: \"{key}\" is not translated");
     }
 }

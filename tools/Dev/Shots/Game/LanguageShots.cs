@@ -5,7 +5,7 @@ using TessmarV2.MR3.UI.Elements;
 
 namespace Marindel.Dev.Shots.Game;
 
-/// <summary>The most crowded windows, in the languages with the longest words and the tallest letters.</summary>
+/// <summary>The HUD and the most crowded windows, in the languages with the longest words and the tallest letters.</summary>
 internal sealed class LanguageShots : IShotSource
 {
     private static readonly SupportedLocalisations[] Languages =
@@ -13,6 +13,7 @@ internal sealed class LanguageShots : IShotSource
 
     public IEnumerable<Shot> Shots =>
     [
+        .. InEach("hud", _ => { }),
         .. InEach("shop", game => game.Click(RoundButtonTypes.ShopHUD)),
         .. InEach("settings", game => game.Open(RoundButtonTypes.Settings)),
         .. InEach("creature", game =>
@@ -25,7 +26,7 @@ internal sealed class LanguageShots : IShotSource
     private static IEnumerable<Shot> InEach(string window, Action<GameDriver> open) => Languages.SelectMany(language =>
         GameShots.Of($"language-{language.ToString().ToLowerInvariant()}-{window}", game =>
         {
-            LocalisationHelper.ApplyLocalisation(language);
+            GameExchange.ToServices.CurrentLocalisation = language;
             open(game);
         }));
 }

@@ -2,6 +2,7 @@ using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using TessmarV2.Infrastructure;
 using TessmarV2.MR3.DataExchange;
+using TessmarV2.UI.Events;
 using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Elements;
@@ -65,6 +66,18 @@ public sealed class CreatureItem : HostBehaviourExtensionBase
         return item;
     }
 
+    protected override void AwakeInternal()
+    {
+        base.AwakeInternal();
+        EventManager.Instance.AddListener(LocalisationHelper.EventLanguageChanged, Redraw);
+    }
+
+    protected override void DestroyInternal()
+    {
+        base.DestroyInternal();
+        EventManager.InstanceOrNull?.RemoveListener(LocalisationHelper.EventLanguageChanged, Redraw);
+    }
+
     public void SetItem(CreatureItemModel model)
     {
         ItemModel = model;
@@ -79,4 +92,6 @@ public sealed class CreatureItem : HostBehaviourExtensionBase
         price.SceneObject.SetActive(IsOffer && model.Money != Money.Unknown);
         price.SetMoney(model.Money);
     }
+
+    private void Redraw() => SetItem(ItemModel);
 }

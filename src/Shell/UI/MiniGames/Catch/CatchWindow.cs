@@ -20,7 +20,7 @@ public sealed class CatchWindow : MR3WindowFullscreen
                 Water(CatchGameTypes.Lake, UIButtonTypes.CatchGameStartLake, "catch.lake", "catch.lake.text"),
                 Water(CatchGameTypes.Reef, UIButtonTypes.CatchGameStartReef, "catch.reef", reefText))
                 .Gap(Theme.Space.Large).Stretched().Tall(),
-            Chip("clock", Label(NextFreeCatch()).OneLine()).At(Anchor.Center))
+            Chip("clock", Label().OneLine().Written(NextFreeCatch)).At(Anchor.Center))
             .Build(new CatchWindow());
     }
 

@@ -2,6 +2,7 @@ using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.Social;
+using TessmarV2.Social.User;
 using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Elements;
@@ -12,17 +13,23 @@ public static class ProfileCard
     public static LayoutGroup Create()
     {
         ISocial friends = SocialBinding.NetworkFor(SocialFeaturesIndividual.Friends);
+        ISocialUser? User() => (friends.IsLoggedIn ? friends : SocialBinding.NetworkFor(SocialFeaturesIndividual.Login)).User;
         return Column(
             Row(
                 Avatar.Create(104).As(out Avatar avatar),
-                Column(Heading().OneLine().As(out Text name), Caption().As(out Text status)).Gap(0).Wide()),
+                Column(
+                    Heading().OneLine().Written(() => User()?.UserName is { Length: > 0 } known ? known : Texts.Get("social.profile.text"))
+                        .As(out Text name),
+                    Caption().Written(() =>
+                        Texts.Get(friends.IsLoggedIn ? "social.friends.allloggedin.message" : "social.friends.nologgedin.message"))
+                        .As(out Text status))
+                    .Gap(0).Wide()),
             SocialButtons.Login(friends))
             .Add(Subscription.ToNetworks(() =>
             {
-                var user = (friends.IsLoggedIn ? friends : SocialBinding.NetworkFor(SocialFeaturesIndividual.Login)).User;
-                name.Value = user?.UserName is { Length: > 0 } known ? known : Texts.Get("social.profile.text");
-                avatar.Show(name.Value, user?.ImageAsSprite);
-                status.Value = Texts.Get(friends.IsLoggedIn ? "social.friends.allloggedin.message" : "social.friends.nologgedin.message");
+                name.Rewrite();
+                status.Rewrite();
+                avatar.Show(name.Value, User()?.ImageAsSprite);
             }));
     }
 }

@@ -1,3 +1,5 @@
+using TessmarV2.UI.Events;
+
 namespace TessmarV2.MR3.UI.Elements;
 
 /// <summary>Redraws a piece when it wakes, and after that whenever something that outlives it changes.</summary>
@@ -12,6 +14,12 @@ public sealed class Subscription(Action<Action> add, Action<Action> remove, Acti
             listener => services.RegisterChangeListener(false, listener),
             redraw);
     }
+
+    /// <summary>For a change of language, to a piece that writes its texts itself.</summary>
+    public static Subscription ToLanguage(Action redraw) => new(
+        listener => EventManager.Instance.AddListener(LocalisationHelper.EventLanguageChanged, listener),
+        listener => EventManager.InstanceOrNull?.RemoveListener(LocalisationHelper.EventLanguageChanged, listener),
+        redraw);
 
     protected override void Awake()
     {

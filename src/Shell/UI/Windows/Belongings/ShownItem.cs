@@ -8,7 +8,9 @@ namespace TessmarV2.MR3.UI.Windows;
 
 /// <summary>Has a window follow the item under a key of the store. Showing another item means writing it there.</summary>
 /// <param name="bindingKey">Written by whoever opens the window.</param>
-/// <param name="show">Draws the item: on every change, and once a second, since items change by themselves.</param>
+/// <param name="show">
+/// Draws the item: on every change, after a change of language, and once a second, since items change by themselves.
+/// </param>
 public sealed class ShownItem<TItem>(string bindingKey, Action<TItem> show) : Component
     where TItem : ItemBase
 {
@@ -47,6 +49,7 @@ public sealed class ShownItem<TItem>(string bindingKey, Action<TItem> show) : Co
     protected override void Awake()
     {
         DataBindingManager.Instance.AddListener(bindingKey, Refresh);
+        EventManager.Instance.AddListener(LocalisationHelper.EventLanguageChanged, Refresh);
         if (Pages is null)
             return;
 
@@ -65,6 +68,7 @@ public sealed class ShownItem<TItem>(string bindingKey, Action<TItem> show) : Co
     protected override void OnDestroy()
     {
         DataBindingManager.InstanceOrNull?.RemoveListener(bindingKey, Refresh);
+        EventManager.InstanceOrNull?.RemoveListener(LocalisationHelper.EventLanguageChanged, Refresh);
         if (Pages is null)
             return;
 

@@ -1,5 +1,6 @@
 using Tessmar.Host.Widgets;
 using Tessmar.Kit;
+using TessmarV2.Localisation;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Lists;
@@ -19,7 +20,7 @@ public sealed class ChoreItem : ItemRowView<ChoreBase>
     private MoneyElement price = null!;
     private Button button = null!;
     private Action? onClickAction;
-    private (ChoreTypes Type, ChoreStates State, Money Price)? drawn;
+    private (ChoreTypes Type, ChoreStates State, Money Price, SystemLanguage Language)? drawn;
 
     public ChoreBase Chore { get; private set; } = null!;
 
@@ -42,10 +43,10 @@ public sealed class ChoreItem : ItemRowView<ChoreBase>
         due.Value = Chore.DueInSecondsAsText;
 
         // The list is refilled every second, and the rest seldom changes.
-        if (drawn == (Chore.Type, Chore.State, Chore.Price))
+        if (drawn == (Chore.Type, Chore.State, Chore.Price, LocalisationHelper.CurrentLanguage))
             return;
 
-        drawn = (Chore.Type, Chore.State, Chore.Price);
+        drawn = (Chore.Type, Chore.State, Chore.Price, LocalisationHelper.CurrentLanguage);
         (EmblemLook look, string taskKey) = Describe(Chore.Type);
         emblem.Show(look with { Mark = Chore.State == ChoreStates.Scheduled ? "check" : null });
         task.Value = Texts.Get(taskKey);

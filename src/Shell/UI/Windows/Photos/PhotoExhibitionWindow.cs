@@ -17,15 +17,15 @@ public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
 
     public static PhotoExhibitionWindow Build()
     {
-        var details = SocialBinding.Server.ExternalSettings.GetPhotoExhibitionDetails();
+        var details = Details();
         return FullscreenWindowCommons.Frame(
             FullscreenWindowTypes.PhotoExhibition,
             Row([.. Photos.Value.Select((photo, index) => Frame(photo, details.GetShortLinkUrl(index + 1)).Width(0).Wide())]).Stretched()
                 .Tall(),
             Panel(
-                Label(Texts.Get("photoexhibition.current", details.CurrentDetails)).Ink(Theme.Gold),
-                Body(Texts.Get("photoexhibition.howto", details.HashTag)),
-                Row(Caption(Texts.Get("photoexhibition.last", details.LastDetails)).Wide(),
+                Label().Ink(Theme.Gold).Written(() => Texts.Get("photoexhibition.current", Details().CurrentDetails)),
+                Body().Written(() => Texts.Get("photoexhibition.howto", Details().HashTag)),
+                Row(Caption().Written(() => Texts.Get("photoexhibition.last", Details().LastDetails)).Wide(),
                     LongButton.Create(LongButtonTypes.InstagramAllImages)))
                 .Gap(Theme.Space.Small))
             .Build(new PhotoExhibitionWindow());
@@ -40,6 +40,10 @@ public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
             Later.After(OfflineNoteSeconds, () => MessageWindow.ShowInfo("photoexhibition.offline.hint"));
     }
 
+    // Its texts are put together in the language that is current.
+    private static DataExchangeToServicesBase.NetworkServicesBase.ExternalSettingsBase.PhotoExhibitionDetails Details() =>
+        SocialBinding.Server.ExternalSettings.GetPhotoExhibitionDetails();
+
     private static Button Frame(CachedPhoto photo, string link)
     {
         photo.LoadIfNeeded(link);
@@ -50,7 +54,8 @@ public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
                 Picture().Cropped().With(image => image.CornerRadius = Theme.Surface.Showcase.Radius).As(out Image picture).Fill()).Tall(),
             Label().OneLine().Centered().Height(Theme.Size.Icon).As(out Text author));
         return card.OnTopClick(() => NativeCodeHelper.OpenInstagramWithMedia(photo.ShortLinkUrl, photo.MediaId))
-            .Add(new Subscription(listener => photo.Changed += listener, listener => photo.Changed -= listener, Redraw));
+            .Add(new Subscription(listener => photo.Changed += listener, listener => photo.Changed -= listener, Redraw))
+            .Add(Subscription.ToLanguage(Redraw));
 
         void Redraw()
         {

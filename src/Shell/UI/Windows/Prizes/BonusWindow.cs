@@ -18,6 +18,7 @@ public sealed class BonusWindow : MR3WindowFullscreen
     private Text hint = null!;
     private SceneObject done = null!;
     private bool picked;
+    private Bonus? won;
 
     public static BonusWindow Build()
     {
@@ -25,8 +26,8 @@ public sealed class BonusWindow : MR3WindowFullscreen
         window.cards = [.. Enumerable.Range(0, BonusCount).Select(_ => BonusCard.Create(window.OnClick))];
         return FullscreenWindowCommons.Frame(FullscreenWindowTypes.Bonus,
             SidePanel.Create("chest",
-                Heading(Texts.Get("bonus.pick.title")).Centered().As(out window.heading),
-                SidePanel.Hint(Texts.Get("bonus.pick.text")).As(out window.hint),
+                Heading().Centered().Written(window.HeadingText).As(out window.heading),
+                SidePanel.Hint(default).Written(window.HintText).As(out window.hint),
                 PrimaryButton(Key("bonus.thanks"), "check").OnClick(window.Leave).AsObject(out window.done).Hidden())
             .Beside(Column([.. window.cards.Chunk(Columns).Select(cards => Row(cards).Stretched().Tall())])))
             .Build(window);
@@ -66,17 +67,25 @@ public sealed class BonusWindow : MR3WindowFullscreen
     private void Reveal(BonusCard chosen, ReadOnlyCollection<Bonus> prizes)
     {
         Bonus won = prizes[0];
+        this.won = won;
         chosen.Reveal(won, BonusStates.Selected);
         LogPrize(won);
         foreach ((BonusCard card, Bonus missed) in cards.Where(card => card != chosen).Zip(prizes.Skip(1)))
             card.Reveal(missed, BonusStates.Shown);
 
-        heading.Value = won.HasSkillPoints
-            ? Texts.Get("bonus.won.skillpoints", won.SkillPoints)
-            : Texts.Get("bonus.won.money", won.Money.AsStringWithCurrencyAndAmount());
-        hint.Value = Texts.Get("bonus.won.text");
+        heading.Rewrite();
+        hint.Rewrite();
         done.SetActive(true);
     }
+
+    private string HeadingText() => won switch
+    {
+        null => Texts.Get("bonus.pick.title"),
+        { HasSkillPoints: true } prize => Texts.Get("bonus.won.skillpoints", prize.SkillPoints),
+        { } prize => Texts.Get("bonus.won.money", prize.Money.AsStringWithCurrencyAndAmount()),
+    };
+
+    private string HintText() => Texts.Get(won is null ? "bonus.pick.text" : "bonus.won.text");
 
     private void Leave()
     {

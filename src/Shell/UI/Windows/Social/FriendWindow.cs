@@ -33,7 +33,10 @@ public sealed class FriendWindow : MR3WindowFullscreen
                 Stack(
                     ItemScroller2.Create(ItemScrollerTypes.Vertical, FriendItem.Height, FriendItem.Build, ItemLists.Friends.BindingName)
                         .As(out window.list),
-                    EmptyNote.Create("friends", Heading().As(out window.noFriendsTitle), Body().As(out window.noFriendsText))
+                    EmptyNote.Create(
+                        "friends",
+                        Heading().Written(NoFriendsTitle).As(out window.noFriendsTitle),
+                        Body().Written(NoFriendsText).As(out window.noFriendsText))
                         .AsObject(out window.noFriends)).Wide())
                 .Gap(Theme.Space.Large).Stretched().Tall())
             .Add(new Subscription(listener => friends.Changed += listener, listener => friends.Changed -= listener, window.ShowFriends))
@@ -73,10 +76,15 @@ public sealed class FriendWindow : MR3WindowFullscreen
         ExplainEmptyList();
     }
 
+    private static string NoFriendsTitle() =>
+        Texts.Get(Network.IsLoggedIn ? "window.friends.none.loggedin.title" : "window.friends.none.title");
+
+    private static string NoFriendsText() => Texts.Get(Network.IsLoggedIn ? "window.friends.none.loggedin" : "window.friends.none");
+
     private void ExplainEmptyList()
     {
         noFriends.SetActive(SocialBinding.Friends.All.Count == 0);
-        noFriendsTitle.Value = Texts.Get(Network.IsLoggedIn ? "window.friends.none.loggedin.title" : "window.friends.none.title");
-        noFriendsText.Value = Texts.Get(Network.IsLoggedIn ? "window.friends.none.loggedin" : "window.friends.none");
+        noFriendsTitle.Rewrite();
+        noFriendsText.Rewrite();
     }
 }

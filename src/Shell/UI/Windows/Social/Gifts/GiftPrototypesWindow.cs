@@ -32,7 +32,7 @@ public sealed class GiftPrototypesWindow : MR3WindowFullscreen
     public override void SetParameters(object?[]? parameters)
     {
         receiver = ParameterOf<Parameter>(parameters)?.Receiver;
-        commons.SetHeader(new DirectString(receiver is null ? Texts.Get("window.friends.allgifts") : Texts.Get("gift.for", receiver.Name)));
+        commons.SetHeader(receiver is null ? new LocalizedString("window.friends.allgifts") : new LocalizedString("gift.for", receiver.Name));
         Action<GiftPrototypeBase>? send = receiver is null ? null : Send;
         ItemLists.Giftable.Apply(applyLeftIndex: true, GameExchange.ToLogic.GetGiftPrototypes(), parameter: send);
     }
