@@ -33,6 +33,36 @@ public sealed class TextTests : ExchangeTest
     }
 
     [Theory]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.Spanish)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.Indonesian)]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Norwegian)]
+    [InlineData(SystemLanguage.Portuguese)]
+    [InlineData(SystemLanguage.Russian)]
+    [InlineData(SystemLanguage.Thai)]
+    [InlineData(SystemLanguage.Turkish)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void EveryErrorAndAdviceIsTranslatedWithoutPlaceholders(SystemLanguage language)
+    {
+        var english = Messages();
+        new LocalisationSettings(LocalisationSettings.ShippedFolder, SystemLanguage.English, language).Init(false);
+        var translated = Messages();
+
+        Assert.Empty(LocalisationHandler.Instance.MissingKeys);
+        Assert.All(translated, text => Assert.Matches(@"^\S[^{}]*\S$", text));
+        Assert.All(english.Zip(translated), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        static string[] Messages() =>
+        [
+            .. Enum.GetValues<ResultErrorTypes>().Select(type => type.GetMessage()),
+            .. Enum.GetValues<AquariumToDoTypes>().Select(type => new AquariumToDo(type).Text.ResolvedValue),
+            ResultErrorTypes.StorageFull.GetMessage("disk full"),
+        ];
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(false, "")]
     [InlineData(false, 7)]

@@ -83,6 +83,26 @@ public sealed class BigFishShapeTests : WorldTest
         Assert.True(child is { MouthData: null, IsHammerhead: true, Gills: BodyGillData { UseGillData: true } });
     }
 
+    [Fact]
+    public void Recolouring_turns_only_the_base_colours_and_leaves_them_opaque()
+    {
+        FishData orca = Find("Orca");
+        TexFill[] before = [.. orca.FillPatterns];
+        FishData recoloured = FishData.Recolor(orca, 0.5f);
+        Assert.True(before.Length > orca.NumBaseFillPatterns, "The orca should have fills besides its base colours.");
+
+        Assert.Equal(new Color(0, 1, 1), FishData.AddHueOffset(Color.Red, 0.5f));
+        Assert.Equal(0.3f, FishData.AddHueOffset(Color.FromHsv(0.8f, 1, 1, alpha: 0.5f), 0.5f).ToHsv().Hue, 0.001f);
+        Assert.Equal(1, FishData.AddHueOffset(Color.FromHsv(0.8f, 1, 1, alpha: 0.5f), 0.5f).A);
+        Assert.Equal(before, orca.FillPatterns);
+        Assert.False(recoloured.CanBePersisted);
+        Assert.NotEqual(orca.Name, recoloured.Name);
+        Assert.Equal(orca.BezierSide.Points, recoloured.BezierSide.Points);
+        Assert.Equal(before[orca.NumBaseFillPatterns..], recoloured.FillPatterns[orca.NumBaseFillPatterns..]);
+        Assert.All(before.Zip(recoloured.FillPatterns).Take(orca.NumBaseFillPatterns), pair =>
+            Assert.Equal(FishData.AddHueOffset(pair.First.BackgroundColor, 0.5f), pair.Second.BackgroundColor));
+    }
+
     private static void AssertNone(IEnumerable<string> flaws)
     {
         string report = string.Join('\n', flaws);
