@@ -98,6 +98,20 @@ public sealed class SaveRecordTests : WorldTest
     }
 
     [Fact]
+    public void NothingIsWrittenThatIsTooLargeToBeReadAgain()
+    {
+        var files = new SaveFileStore(UserFolders.Current.Data, "secret", maxFileLength: 4096);
+        files.Save(FileId, Tag, ["small"]);
+        PersistenceHandlerByteArray blobs = settings.GetByteArray();
+        blobs.StartSave();
+        blobs.SaveOwnType(FileId, Tag, new SampleRecord { Name = new string('a', BlobReader.MaxLength) }, PersistencePurpose.Cloud);
+
+        Assert.Throws<IOException>(() => files.Save(FileId, Tag, [new string('a', 4096)]));
+        Assert.Equal("small", Assert.Single(files.Load(FileId, Tag)!));
+        Assert.Null(blobs.ExtractBytes());
+    }
+
+    [Fact]
     public void FilesAndTagsAreRenamedAndDeleted()
     {
         foreach (IPersistenceHandler handler in Handlers())

@@ -15,7 +15,13 @@ internal sealed class PersistenceHelperByteArray : PersistenceHelperBase
     {
         try
         {
-            return Gzip.Compress(BlobWriter.Write(snapshot));
+            byte[] graph = BlobWriter.Write(snapshot);
+
+            // Such a blob would be sent or kept as a backup, and refused when it is restored.
+            if (graph.Length > BlobReader.MaxLength)
+                throw new IOException($"A blob of {graph.Length} bytes would be too large to be read again.");
+
+            return Gzip.Compress(graph);
         }
         catch (Exception error)
         {

@@ -3,9 +3,9 @@ using Tessmar.Host.Storage;
 namespace TessmarV2.Persistence.Stores;
 
 /// <summary>Files of tagged records in one folder. A file is replaced whole or not at all, and damage to it is always noticed.</summary>
-internal sealed class SaveFileStore(string folder, string password)
+internal sealed class SaveFileStore(string folder, string password, int maxFileLength = SaveFileStore.DefaultMaxFileLength)
 {
-    private const int MaxFileLength = 64 << 20;
+    public const int DefaultMaxFileLength = 64 << 20;
 
     public bool Exists(string fileId) => File.Exists(PathOf(fileId));
 
@@ -46,14 +46,23 @@ internal sealed class SaveFileStore(string folder, string password)
 
     private string PathOf(string fileId) => SafePath.Inside(folder, fileId);
 
-    private void Write(string fileId, TaggedValues tags) => AtomicFile.Write(PathOf(fileId), SaveFileSeal.Seal(SaveFileBody.Write(tags), password));
+    private void Write(string fileId, TaggedValues tags)
+    {
+        byte[] file = SaveFileSeal.Seal(SaveFileBody.Write(tags), password);
+
+        // A file that could not be read again must not take the place of one that can.
+        if (file.Length > maxFileLength)
+            throw new IOException($"A file of {file.Length} bytes would be too large to be read again.");
+
+        AtomicFile.Write(PathOf(fileId), file);
+    }
 
     private TaggedValues Read(string fileId)
     {
         var file = new FileInfo(PathOf(fileId));
         if (!file.Exists)
             return [];
-        if (file.Length > MaxFileLength)
+        if (file.Length > maxFileLength)
             throw new InvalidDataException();
 
         return SaveFileBody.Read(SaveFileSeal.Open(File.ReadAllBytes(file.FullName), password));
