@@ -110,11 +110,14 @@ public sealed partial class GameDriver
         Until(() => !IsBusy());
         Wait(SettleSeconds);
 
-        // A worker decides in which frame the window after a please-wait opens, so it may still be on its way in.
-        // A window that has left the stack still takes clicks until it has faded out.
-        bool IsBusy() => TopWindow is PleaseWaitWindow || UIManagerMR3.HasInstance && UIManager.Instance.Canvas
-            .GetComponentsInChildren<WindowBase>().Any(window => window.CurrentWindowOperation != WindowOperations.None);
+        // A worker decides in which frame the window after a please-wait opens, so it may still be on its way in; and one that
+        // closes has left the stack at once, but takes the clicks meant for what lies below until it is gone.
+        bool IsBusy() => TopWindow is PleaseWaitWindow || IsAnyWindowMoving();
     }
+
+    private static bool IsAnyWindowMoving() =>
+        UIManager.HasInstance
+        && UIManager.Instance.Canvas.GetComponentsInChildren<WindowBase>().Any(window => window.CurrentWindowOperation != WindowOperations.None);
 
     /// <summary>Lets time go by in which the game is not looked at.</summary>
     public void Skip(TimeSpan time)

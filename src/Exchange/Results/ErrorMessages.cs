@@ -96,6 +96,7 @@ internal static class ErrorMessages
         [GiftCannotBePlaced] = new("error.cannotplacegift"),
         [GiftCannotBeSend] = new("error.cannotsendgift"),
         [GiftCannotBeRemoved] = new("error.cannotremovegift"),
+        [GiftUnknown] = new("error.giftunknown"),
         [GameCannotBeSavedLocally] = new("error.gamecannotbesavedlocally"),
         [CorruptedPublishedAquariumData] = new("error.errorpublishedaquariumcorrupted"),
         [ZoomSkillRequired] = new("error.zoomskillrequired", SkillHint),

@@ -59,7 +59,8 @@ public sealed class SharingServicesTests : OnlineTest
             new SendGiftRequest(SettingsHandler.Instance.NetworkSettings!, $"sender {index}", id, "1", data).Send(_ => sent++);
         Until(() => sent == 12, maxFrames: 30_000);
 
-        Assert.Equal(10, Collect(bob));
+        var collected = Ask<SocialNetworksSet, int>(bob.Network.RequestUncollectedGifts);
+        Assert.Equal((ResultErrorTypes.GiftUnknown, 10), (collected.Error, collected.Value.Item2));
         Assert.Equal(11, Get<int>(bob.Network.ConfirmCollectedGifts));
         Assert.True(Ask(logic.GetGifts()[0].Remove).Success);
         Assert.Equal(1, Collect(bob));

@@ -125,7 +125,6 @@ public sealed class BackupTests : SocialPlayTest
         OpenSettings("social.profile.text");
         BackUp(coins: 111, "savedgames.new");
         Play("laptop");
-        Game.Until(() => Service.LookupBackupDone);
         OpenSettings("social.profile.text");
         BackUp(coins: 222, "savedgames.replace", "messagewindow.yes.text");
     }

@@ -93,14 +93,17 @@ public sealed class FriendsTests : SocialPlayTest
         bob.SendGift(GameExchange.ToLogic.GetGiftPrototypes()[0].GetPublishingInfo().Data!);
         vandal.SendGift([1, 2, 3]);
         vandal.Publish("tank", [1, 2, 3]);
-        Game.Back();
-        Game.Click(RoundButtonTypes.Social);
+
+        // Afresh, so that the gifts are fetched when the player asks for them, and not by the sign-in in the background.
+        Play("Ann");
+        Game.Open(RoundButtonTypes.Social);
 
         Await("window.friends.tanks", 1);
         Game.Click(Texts.Get("window.friends.tanks", 1));
         Await("social.publishedtanks.unreadable");
         Game.Back();
         Click("title.yourgifts");
+        Acknowledge("error.giftunknown");
         Await("gift.from", "Bob");
         Assert.Single(GameExchange.ToLogic.GetGifts());
         Game.Click("RemoveGift");

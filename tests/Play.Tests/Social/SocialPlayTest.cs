@@ -51,7 +51,12 @@ public abstract class SocialPlayTest : WorldTest
         Screen.Resize(1280, 720, 1);
         Wiring.RegisterContent();
         Game.Start();
-        Game.Until(GameExchange.ToServices.Social.Backup.IsAutoBackupNetworkLoggedIn);
+        var backup = GameExchange.ToServices.Social.Backup;
+        Game.Until(backup.IsAutoBackupNetworkLoggedIn);
+
+        // The sign-in looks for a backup on a worker, and a backup that it finds is offered at once, over whatever is on
+        // screen then. Until it has answered, its question may turn up in the middle of the test.
+        Game.Until(() => backup.LookupBackupDone);
         Game.Wait(6);
         Game.CloseWindows();
     }

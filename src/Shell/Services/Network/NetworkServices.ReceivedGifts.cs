@@ -33,7 +33,8 @@ public sealed partial class NetworkServices
                     return;
                 }
 
-                HandOver(Unwrap(response.ReceivedGifts), asked, callback);
+                var (gifts, damaged) = Unwrap(response.ReceivedGifts);
+                HandOver(gifts, damaged, asked, callback);
             });
         }
     }
@@ -55,38 +56,47 @@ public sealed partial class NetworkServices
         }
     }
 
-    /// <summary>The new gifts with their keys. One that cannot be read is confirmed unopened, to be rid of it.</summary>
-    private Dictionary<GiftBase, string> Unwrap(IEnumerable<GetReceivedGiftsRequest.ReceivedGift> received)
+    /// <summary>The new gifts with their keys, and how many could not be read. Those are confirmed unopened, to be rid of them.</summary>
+    private (Dictionary<GiftBase, string> Gifts, int Damaged) Unwrap(IEnumerable<GetReceivedGiftsRequest.ReceivedGift> received)
     {
         Dictionary<GiftBase, string> gifts = new(ReferenceEqualityComparer.Instance);
+        int damaged = 0;
         foreach (var (key, sender, _, data) in received)
         {
             if (interaction.GiftsToConfirm.Contains(key) || !giftKeysHandedOver.Add(key))
                 continue;
 
             if (GameExchange.ToLogic.GetGiftedItem(new GiftPrototypeBase.PublishingInfo(data), sender ?? "") is { } gift)
+            {
                 gifts[gift] = key;
-            else
-                interaction.GiftsToConfirm.Add(key);
+                continue;
+            }
+
+            interaction.GiftsToConfirm.Add(key);
+            damaged++;
         }
 
-        return gifts;
+        return (gifts, damaged);
     }
 
-    private void HandOver(Dictionary<GiftBase, string> gifts, SocialNetworksSet asked, ResultCallback<SocialNetworksSet, int>? callback)
+    /// <summary>Answers with the number of gifts taken, or with an error that says why some were not.</summary>
+    private void HandOver(
+        Dictionary<GiftBase, string> gifts, int damaged, SocialNetworksSet asked, ResultCallback<SocialNetworksSet, int>? callback)
     {
-        GameExchange.ToLogic.RequestMemorizeGifts([.. gifts.Keys], new ResultCallback<GiftBase[]>(OnAllTaken, OnSomeTaken));
+        GameExchange.ToLogic.RequestMemorizeGifts(
+            [.. gifts.Keys],
+            new ResultCallback<GiftBase[]>(taken => Answer(taken, null), (taken, message, type) => Answer(taken ?? [], (message, type))));
 
-        void OnAllTaken(GiftBase[] taken)
+        // A damaged gift is gone once its key is confirmed, while one that the game could not take comes again: the loss is told first.
+        void Answer(GiftBase[] taken, (string Message, ResultErrorTypes Type)? refusal)
         {
             Settle(taken);
-            callback?.InvokeSuccess(asked, taken.Length);
-        }
-
-        void OnSomeTaken(GiftBase[]? taken, string message, ResultErrorTypes errorType)
-        {
-            Settle(taken ?? []);
-            callback?.InvokeError(asked, taken?.Length ?? 0, message, errorType);
+            if (damaged > 0)
+                callback?.InvokeError(asked, taken.Length, GiftUnknown);
+            else if (refusal is (var message, var type))
+                callback?.InvokeError(asked, taken.Length, message, type);
+            else
+                callback?.InvokeSuccess(asked, taken.Length);
         }
 
         // What the game did not take stays on the server and comes again.

@@ -52,7 +52,16 @@ public static class GiftFlows
     private static void Collect(Action<bool> onDone)
     {
         SocialBinding.Server.RequestUncollectedGifts(
-            new((_, count) => OnCollected(count, answered: true), (_, count, _, _) => OnCollected(count, answered: false)));
+            new((_, count) => OnCollected(count, answered: true), (_, count, message, type) => OnFailed(count, message, type)));
+
+        // The fetch runs while the player looks at friends or gifts, but only a damaged gift is news to them: the others come again.
+        void OnFailed(int count, string message, ResultErrorTypes type)
+        {
+            bool isDamaged = type == ResultErrorTypes.GiftUnknown;
+            if (isDamaged)
+                UIManagerMR3.ShowError(message, type);
+            OnCollected(count, answered: isDamaged);
+        }
 
         void OnCollected(int count, bool answered)
         {
