@@ -50,6 +50,23 @@ public sealed class FishRigTests : WorldTest
     }
 
     [Fact]
+    public void A_newborn_has_a_short_head_end_and_big_eyes_but_no_longer_a_tail()
+    {
+        FishGfxPrefab fish = FishGfxPrefab.Template.Build();
+        fish.FishBones.FitTo(Species.Single(species => species.Name == "crea.fishClownfish"));
+        FishBoneSpine[] spine = fish.FishBones.SpineRootBone.SpineBones;
+        Transform snout = fish.FishBones.SpineRootBone.Transform, tail = fish.FishBones.TailFinBones[0].Transform;
+        float HeadEnd() => Vector3.Distance(snout.Position, spine[3].Transform.Position);
+        (float headEnd, float tailLength) = (HeadEnd(), tail.LossyScale.X);
+
+        fish.FishBones.SetBabyAmount(1f);
+
+        Assert.InRange(HeadEnd() / headEnd, 0.85f, 0.97f);
+        Assert.InRange(tail.LossyScale.X / tailLength, 0.95f, 1.15f);
+        Assert.Equal(1.5f, fish.FishBones.LeftEyeBone.Transform.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
     public void Unlike_shapes_have_more_steps_between_them_than_like_ones()
     {
         FishGfxData Named(string name) => Species.Single(species => species.Name == "crea.fish" + name);

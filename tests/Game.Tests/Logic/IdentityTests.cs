@@ -87,8 +87,10 @@ public sealed class IdentityTests : ModelTest
     [Fact]
     public void ALookIsErasedOnlyWithItsLastWearerAndCanStillBeWorn()
     {
-        var thumbnails = Spy.On<IThumbnails>();
-        Manager.Thumbnails = thumbnails;
+        // The tank's own picture is renewed with every creature that leaves; only the look's picture counts here.
+        int erased = 0;
+        Manager.Thumbnails = Spy.On<IThumbnails>((name, args) =>
+            erased += name == nameof(IThumbnails.DestroyThumbnail) && args[0] is ItemPt ? 1 : 0);
         var species = new CreaturePt { Shop = new ShopData("crea.star"), GfxData = new StarfishGfxData() };
         var look = RecoloredCreaturePt.GetRecoloredCreaturePt(species, null);
         Creature[] wearers = [Put(look.GetItem()), Put(look.GetItem())];
@@ -97,7 +99,7 @@ public sealed class IdentityTests : ModelTest
         {
             wearer.Sell(out _);
             Frames(2);
-            Assert.Equal(erasures, Spy.Calls(thumbnails, nameof(IThumbnails.DestroyThumbnail)));
+            Assert.Equal(erasures, erased);
         }
 
         Assert.True(look.GfxData.IsAlive());

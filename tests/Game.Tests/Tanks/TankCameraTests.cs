@@ -37,6 +37,16 @@ public sealed class TankCameraTests : WorldTest
         }
     }
 
+    [Fact]
+    public void ANewViewShowsTheFloorInFrontOfTheBackWall()
+    {
+        Vector3 size = ShowView<RectAquariumGfx>(Box).Dimension;
+
+        Assert.All(
+            new[] { new Vector3(0.5f, 0.08f, 0.25f), new Vector3(0.5f, 0.08f, 0.5f) },
+            share => Assert.True(Eye.MyCamera.Frustum.Contains(share * size), $"{share * size} is out of sight"));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]

@@ -118,8 +118,21 @@ public sealed class TankPictureTests : GraphicsTest
 
         ((RectAquarium)tank).Decorations[0].Position = new Vector3(35, 0, 10);
         Assert.NotEqual(((Texture2D)first.Texture).Pixels.ToArray(), ((Texture2D)tank.GetSprite()!.Texture).Pixels.ToArray());
-        Assert.Empty(StoredFiles);
+        Assert.DoesNotContain(StoredFiles, file => Path.GetFileNameWithoutExtension(file) == tank.ThumbId);
         Assert.Null(Pictures.GetSprite(new FoodPt()));
+    }
+
+    [Fact]
+    public void ATanksThumbnailShowsItsCreaturesInFrontOfTheWater()
+    {
+        Color32[] Card(TankPlan plan) => Thumbnails.RenderThumbnail(Show(plan))!.Pixels.ToArray();
+        Color32[] water = Card(Ring);
+
+        Color32[] jellies = Card(Ring with { Creatures = new() { ["crea.jellyMoon"] = 3, ["crea.jellySeaNettle"] = 1 } });
+
+        int changed =
+            water.Zip(jellies).Count(pair => Math.Abs(pair.First.R - pair.Second.R) + Math.Abs(pair.First.B - pair.Second.B) > 40);
+        Assert.InRange(changed, water.Length / 20, water.Length / 2);
     }
 
     private static ItemPt Find(string id) => Manager.Instance.ItemPtLibrary.All.Single(item => item.UniqueId == id);

@@ -21,6 +21,7 @@ internal sealed class TankShots : IShotSource
         new("tank-top", stage => Shoot(stage, TankPlan.Load("fresh"), LookFromAbove)),
         new("tank-gravels", Gravels),
         new("tank-demos", Demos),
+        new("tank-thumbnails", Cards),
     ];
 
     private static SKBitmap Shoot(Stage stage, TankPlan plan, Action<Aquarium>? arrange = null)
@@ -62,6 +63,16 @@ internal sealed class TankShots : IShotSource
         var sheet = new ContactSheet(3, 640, 360);
         foreach (Entry<TankPlan> demo in YamlFile.LoadEntries<TankPlan>(TankPlan.DemoFile))
             sheet.Add(demo.Id, Shoot(stage, demo.Value));
+
+        return sheet.Finish();
+    }
+
+    /// <summary>The cards of the tanks that can be visited.</summary>
+    private static SKBitmap Cards(Stage stage)
+    {
+        var sheet = new ContactSheet(5, ThumbnailSet.Size, ThumbnailSet.Size);
+        foreach (Entry<TankPlan> demo in YamlFile.LoadEntries<TankPlan>(TankPlan.DemoFile))
+            sheet.Add(demo.Id, Thumbnails.RenderThumbnail(stage.Show(demo.Value, seconds: 0.1f))!.ToBitmap());
 
         return sheet.Finish();
     }

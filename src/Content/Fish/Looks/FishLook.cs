@@ -27,6 +27,9 @@ public sealed record FishLook : IValidated
     /// <summary>Where the gill cover ends.</summary>
     public float Head { get; init; } = 27f;
 
+    /// <summary>Off for a fish whose gills open through a short slit before the pectoral fin, as in puffers and boxfish.</summary>
+    public bool GillCover { get; init; } = true;
+
     /// <summary>The corner of the mouth, from the snout.</summary>
     public Vector2 Mouth { get; init; } = new(5f, -1.5f);
 

@@ -8,6 +8,9 @@ internal sealed class BodyPainter
     /// <summary>The share of the gloss channel that plain skin uses; what lies above it is metallic colour.</summary>
     private const float PlainGloss = 0.4f;
 
+    /// <summary>The shadowed inside of the mouth.</summary>
+    private static readonly Vector3 MouthColor = new(0.2f, 0.07f, 0.07f);
+
     private readonly FishLook look;
     private readonly Marking[] markings;
     private readonly BodyShape body;
@@ -17,6 +20,7 @@ internal sealed class BodyPainter
     private readonly Contour mouth;
     private readonly Contour lateralLine;
     private readonly Contour pectoral;
+    private readonly Contour gillSlit;
 
     /// <summary>For each vertex: its y with the skin laid flat, and the bottom and top of the body there.</summary>
     private readonly Vector3[,] girth = new Vector3[Sheet.Body.Columns, Sheet.Body.Rows];
@@ -29,10 +33,11 @@ internal sealed class BodyPainter
         gillCover = new Contour(gill);
         cheek = new Contour(GillCurve(float.Lerp(look.Eye.X + look.Eye.Radius, look.Head, 0.4f))[3..^2]);
         head = new Contour([.. gill, new(gill[^1].X, -200f), new(-50f, 0f), new(gill[0].X - 40f, gill[0].Y + 150f), gill[0]]);
-        mouth = new Contour([body.Snout - Vector2.UnitX, body.Snout + look.Mouth * new Vector2(0.55f, 0.3f), body.Snout + look.Mouth]);
+        mouth = new Contour(body.MouthLine);
         lateralLine =
             new Contour([.. Enumerable.Range(0, 17).Select(step => LateralLineAt(float.Lerp(look.Head, BodyShape.Length, step / 16f)))]);
         pectoral = new Contour([shape.Pectoral.Edge[0], shape.Pectoral.Edge[^1]]);
+        gillSlit = new Contour(GillSlit(shape.Pectoral.Edge[0], shape.Pectoral.Edge[^1]));
         for (int column = 0; column < Sheet.Body.Columns; column++)
         {
             Unroll(column);
@@ -51,7 +56,26 @@ internal sealed class BodyPainter
 
         (Vector2 position, Vector3 around) = Locate(uv);
         (Pigment pigment, float gloss) = SkinAt(position, around);
-        return Color.From(pigment.Color, gloss);
+        float inside = InsideMouth(uv, position);
+        return Color.From(Vector3.Lerp(pigment.Color, MouthColor, inside), gloss * (1f - inside));
+    }
+
+    /// <summary>
+    /// How much a point lies on the strip between the lips, which is a dark line while the mouth is shut and the inside of the
+    /// mouth when it opens. It fades towards the lips and the corner of the mouth.
+    /// </summary>
+    private float InsideMouth(Vector2 uv, Vector2 position)
+    {
+        Vector2 share = Sheet.Body.FromUv(uv);
+        float column = BodyShape.ColumnAt(share.X * FishTopology.RingX[^1]);
+        float row = share.Y * (Sheet.Body.Rows - 1) - BodyShape.LowerLip;
+        if (row is <= 0f or >= 1f || !BodyShape.HasLips((int)MathF.Ceiling(column)))
+        {
+            return 0f;
+        }
+
+        float betweenLips = Grain.Ramp(0f, 0.3f, Math.Min(row, 1f - row));
+        return betweenLips * Grain.Ramp(body.MouthLine[^1].X, body.MouthLine[^1].X - 1.5f, position.X);
     }
 
     /// <summary>How much a point belongs to a marking, and how much to the head.</summary>
@@ -104,6 +128,10 @@ internal sealed class BodyPainter
 
         pigment.Shade(0.13f * Grain.Ramp(0.55f, 0.1f, lateralLine.Distance(position)));
         pigment.Shade(pectoral.IsWithin(4f, position) ? 0.2f * Grain.Ramp(4f, 0f, pectoral.Distance(position)) : 0f);
+        if (!look.GillCover && gillSlit.IsWithin(1f, position))
+        {
+            pigment.Shade(0.4f * Grain.Ramp(0.6f, 0.1f, gillSlit.Distance(position)));
+        }
 
         float gloss = PlainGloss * Math.Clamp(0.6f + relief * (0.55f * luck - 0.5f * shadow), 0f, 1f);
         return (pigment, float.Lerp(gloss, 0.88f + 0.12f * luck, pigment.Glow));
@@ -119,12 +147,16 @@ internal sealed class BodyPainter
 
     private void ShadeHead(Vector2 position, float behindHead, ref Pigment pigment)
     {
-        // The gill cover is a plate with a pale edge that casts a shadow backwards, and fades out towards the nape.
-        float fromGill = gillCover.Distance(position);
-        float gillFade = Grain.Ramp(look.Eye.Y + 1.5f * look.Eye.Radius, look.Eye.Y - look.Eye.Radius, position.Y);
-        float groove = 0.26f * Grain.Ramp(0.6f, 0.1f, fromGill);
-        pigment.Shade(gillFade * (groove + Grain.Ramp(3f, 0f, fromGill) * float.Lerp(-0.12f, 0.2f, Grain.Ramp(-0.4f, 0.4f, behindHead))));
-        pigment.Shade(gillFade * 0.1f * Grain.Ramp(0.9f, 0f, cheek.Distance(position)));
+        if (look.GillCover)
+        {
+            // The gill cover is a plate with a pale edge that casts a shadow backwards, and fades out towards the nape.
+            float fromGill = gillCover.Distance(position);
+            float gillFade = Grain.Ramp(look.Eye.Y + 1.5f * look.Eye.Radius, look.Eye.Y - look.Eye.Radius, position.Y);
+            float groove = 0.26f * Grain.Ramp(0.6f, 0.1f, fromGill);
+            float plate = Grain.Ramp(3f, 0f, fromGill) * float.Lerp(-0.12f, 0.2f, Grain.Ramp(-0.4f, 0.4f, behindHead));
+            pigment.Shade(gillFade * (groove + plate));
+            pigment.Shade(gillFade * 0.1f * Grain.Ramp(0.9f, 0f, cheek.Distance(position)));
+        }
 
         float fromMouth = mouth.Distance(position);
         pigment.Shade(-0.14f * Grain.Ramp(1.9f, 0.9f, fromMouth) + 0.1f * Grain.Ramp(0.6f, 0f, MathF.Abs(fromMouth - 2f)));
@@ -156,6 +188,19 @@ internal sealed class BodyPainter
         float Retreat(float y) => y > apex
             ? 0.16f * MathF.Pow((y - apex) / (top - apex), 2f)
             : 0.38f * MathF.Pow((apex - y) / (apex - bottom), 2.2f);
+    }
+
+    /// <summary>A short, slightly bowed cut just before the upper part of the pectoral fin's root.</summary>
+    private static Vector2[] GillSlit(Vector2 rootTop, Vector2 rootBottom)
+    {
+        (Vector2 top, Vector2 bottom) = rootTop.Y > rootBottom.Y ? (rootTop, rootBottom) : (rootBottom, rootTop);
+        Vector2 ahead = new(-1.2f, 0f);
+        return
+        [
+            top + ahead + new Vector2(0.4f, 0.8f),
+            Vector2.Lerp(top, bottom, 0.3f) + ahead - Vector2.UnitX * 0.4f,
+            Vector2.Lerp(top, bottom, 0.65f) + ahead,
+        ];
     }
 
     private Vector2 LateralLineAt(float x) => new(x, float.Lerp(body.Middle(x), body.Top(x), 0.45f * Grain.Ramp(95f, 45f, x)));

@@ -8,6 +8,12 @@ internal sealed class BodyShape
     /// <summary>The last ring bulges into the tail fin by this much, so that the body does not end in a straight cut.</summary>
     private const float TailRounding = 3f;
 
+    /// <summary>The row of the lower lip; the next one is the upper lip.</summary>
+    public static readonly int LowerLip = Sheet.Body.Rows / 2 - 1;
+
+    /// <summary>How far apart the lips are while the mouth is shut.</summary>
+    private const float LipGap = 0.12f;
+
     /// <summary>Half the thickness along the body, as a share of the greatest.</summary>
     private static readonly Vector2[] ThicknessProfile =
         new Outline("0,0 0.7,0.17 2.4,0.33 8,0.62 17,0.88 30,1 45,0.97 62,0.76 80,0.43 92,0.22 97,0.13 102,0.01").Flatten();
@@ -27,11 +33,21 @@ internal sealed class BodyShape
         back = profile[snout..];
         belly = [.. Enumerable.Reverse(profile[..(snout + 1)])];
         keel = Math.Clamp(0.75f + 0.17f * (Top(40f) - Bottom(40f)) / look.Width, 1f, 1.6f);
+        MouthLine = [Snout - Vector2.UnitX, Snout + look.Mouth * new Vector2(0.55f, 0.3f), Snout + look.Mouth];
         foreach ((int column, int row) in Sheet.Body.Nodes)
         {
-            Grid[column, row] = Surface(FishTopology.RingX[column], AroundOf(row));
+            Grid[column, row] = Surface(FishTopology.RingX[column], AroundOf(column, row));
         }
     }
+
+    /// <summary>The closed mouth, from in front of the snout to the corner.</summary>
+    public Vector2[] MouthLine { get; }
+
+    /// <summary>
+    /// Whether a ring of the jaws lies where the two lips meet. There the rows of the lips hug the mouth line, so that the strip
+    /// between them is a thin line while the mouth is shut, and opens into the mouth when the jaws part.
+    /// </summary>
+    public static bool HasLips(int column) => column > 0 && FishTopology.RingX[column] < FishSkinning.JawLength;
 
     public Vector3[,] Grid { get; } = new Vector3[Sheet.Body.Columns, Sheet.Body.Rows];
 
@@ -69,7 +85,7 @@ internal sealed class BodyShape
         }
 
         // The very end is as flat as the tail fin it runs into.
-        Vector3 normal = Normal(Math.Min(FishTopology.RingX[column], Length - TailRounding), AroundOf(row));
+        Vector3 normal = Normal(Math.Min(FishTopology.RingX[column], Length - TailRounding), AroundOf(column, row));
         bool onMidline = row == 0 || row == Sheet.Body.Rows - 1;
         return onMidline ? (normal with { Z = 0f }).Normalized
             : column == Sheet.Body.Columns - 1 ? (normal + 2f * Vector3.Back).Normalized
@@ -80,7 +96,17 @@ internal sealed class BodyShape
     private static float Blunted(float x) => x + 2.4f * (1f - MathF.Exp(-x / 1.5f)) * Grain.Ramp(26f, 0f, x);
 
     /// <summary>In radians, from 0 at the belly to pi at the back.</summary>
-    private static float AroundOf(int row) => MathF.PI * row / (Sheet.Body.Rows - 1);
+    private float AroundOf(int column, int row)
+    {
+        if (!HasLips(column) || (row != LowerLip && row != LowerLip + 1))
+        {
+            return MathF.PI * row / (Sheet.Body.Rows - 1);
+        }
+
+        float x = FishTopology.RingX[column];
+        float lip = HeightOf(MouthLine, Math.Min(x, MouthLine[^1].X)) + (row == LowerLip ? -LipGap : LipGap);
+        return AroundAt(new Vector2(x, lip));
+    }
 
     private float AroundAt(Vector2 point) => MathF.Acos(1f - 2f * Scalar.InverseLerp(Bottom(point.X), Top(point.X), point.Y));
 

@@ -15,6 +15,9 @@ internal sealed class FinShape
     private const float TailRootX = 95f;
     private const int ReachSamples = 160;
 
+    /// <summary>The least length of a ray, as a share of either neighbour's.</summary>
+    private const float NeighbourShare = 0.6f;
+
     private readonly Vector2[] roots;
     private readonly Vector2[] directions;
     private readonly float[] reach;
@@ -166,7 +169,11 @@ internal sealed class FinShape
         return farthest;
     }
 
-    /// <summary>Each ray is as long as the fin gets in the cells on both sides of it, allowing for the chord between two rays.</summary>
+    /// <summary>
+    /// Each ray is as long as the fin gets in the cells on both sides of it, allowing for the chord between two rays. A ray is not much
+    /// shorter than its neighbours either: next to a tall spine, a cell would otherwise be drawn out into a sliver, which blurs the
+    /// texture along it and leaves a faint streak above the fin.
+    /// </summary>
     private float[] CoveringLengths()
     {
         var lengths = new float[Sheet.Columns];
@@ -176,6 +183,16 @@ internal sealed class FinShape
             float needed = (length + Margin * Look.Size) * 1.03f / ((directions[cell] + directions[cell + 1]).Length() / 2f);
             lengths[cell] = Math.Max(lengths[cell], needed);
             lengths[cell + 1] = Math.Max(lengths[cell + 1], needed);
+        }
+
+        for (int column = 1; column < lengths.Length; column++)
+        {
+            lengths[column] = Math.Max(lengths[column], lengths[column - 1] * NeighbourShare);
+        }
+
+        for (int column = lengths.Length - 2; column >= 0; column--)
+        {
+            lengths[column] = Math.Max(lengths[column], lengths[column + 1] * NeighbourShare);
         }
 
         return lengths;

@@ -6,7 +6,8 @@ namespace Marindel3.Content.Fish;
 internal static class FishSkinning
 {
     private const float LinkLength = BodyShape.Length / FishSkeleton.BodyLinks;
-    private const float JawLength = 8f;
+    /// <summary>How far back from the snout the jaws reach.</summary>
+    public const float JawLength = 8f;
     private const int GillRing = 8;
 
     /// <summary>How much of the tail's movement comes from the end of the spine rather than from the tail's own bones.</summary>

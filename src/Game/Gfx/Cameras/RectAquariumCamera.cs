@@ -15,11 +15,15 @@ public sealed partial class RectAquariumCamera(RectAquariumGfx tank) : AquariumC
     // Above two, so that the view reaches the end of its travel before the creature reaches the glass.
     private static readonly Vector2 FollowGain = new(2.1f, 3);
 
+    // Level with the middle of the intro's sway. From half the tank's height the floor in front of the back wall is out of sight,
+    // and with it the creatures that crawl there and the eggs.
+    private static readonly Vector2 FirstPan = new(0, -0.6f);
+
     private Vector2 panPerPixel;
     private float introTime;
 
     /// <summary>From -1 to 1 along the tank's width and its height, or its depth in the top view.</summary>
-    public Vector2 Pan { get; private set; }
+    public Vector2 Pan { get; private set; } = FirstPan;
 
     /// <summary>From 0, which shows the full height, to 1.</summary>
     public float Zoom { get; private set; }

@@ -110,6 +110,7 @@ public abstract partial class Aquarium
                 creatures.Add(creature);
                 Show(creature);
                 CreaturesDidChange();
+                DestroyThumbnail();
                 break;
         }
     }
@@ -132,6 +133,7 @@ public abstract partial class Aquarium
                 creature.DestroyGfx();
                 creatures.Remove(creature);
                 CreaturesDidChange();
+                DestroyThumbnail();
                 break;
         }
     }

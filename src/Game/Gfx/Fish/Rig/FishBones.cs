@@ -25,15 +25,16 @@ public sealed partial class FishBones : Component
     /// <summary>Gives the fish a short head end, small fins and big eyes: 1 is a newborn, 0 an adult.</summary>
     public void SetBabyAmount(float babyAmount)
     {
+        // A bone's scale carries on into the bones behind it, so each is given as a share of its parent's: otherwise the shares would
+        // multiply down the spine and draw a newborn's tail out to twice its length.
         FishBoneSpine[] spine = SpineRootBone.SpineBones;
-        for (int i = 0; i < spine.Length; i++)
+        var parent = Vector2.One;
+        for (int i = 0; i < TailCarrier; i++)
         {
-            if (i != TailCarrier)
-            {
-                float length = 1f + babyAmount * (0.02f * i - 0.09f);
-                float height = 1f - 0.1f * babyAmount * MathF.Sin(1.5f * MathF.PI / (spine.Length - 1) * i);
-                spine[i].Transform.LocalScale = new Vector3(length, height, 1f);
-            }
+            var own = new Vector2(
+                1f + babyAmount * (0.02f * i - 0.09f), 1f - 0.1f * babyAmount * MathF.Sin(1.5f * MathF.PI / (spine.Length - 1) * i));
+            spine[i].Transform.LocalScale = new Vector3(own / parent, 1f);
+            parent = own;
         }
 
         LeftPelvicBone.Transform.LocalScale = RightPelvicBone.Transform.LocalScale = new Vector3(1f, 1f - 0.5f * babyAmount, 1f);
