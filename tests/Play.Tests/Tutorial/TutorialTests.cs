@@ -8,42 +8,60 @@ using TessmarV2.UI;
 
 namespace Marindel.Tests.Play.Tutorial;
 
+/// <summary>A new player who clicks only what the tutorial points at, and does what it asks.</summary>
 public sealed class TutorialTests() : PlayTest(showsTutorial: true)
 {
     [Fact]
     public void ANewPlayerIsLedFromTheFirstFishToTheFirstSaleAndSkill()
     {
-        Follow("tut.buyBabyFish");
-        Game.Click(Game.Find<ShopItem>());
-        Game.Confirm();
+        PlayTheFirstTankful();
 
-        Follow("tut.buyAnotherFishShortcut");
-        while (Game.Tank.CreatureCount < TutorialThresholds.FreshFishPurchasesInitialTankFull)
-            Game.Click(Game.Find<RebuyButton>());
-
-        Follow("tut.enterFeedMode");
-        Read("tut.normalFeed");
-        FeedEveryone();
-        Game.Click(RectButtonTypes.Feed);
-
-        Game.Skip(TimeSpan.FromMinutes(30));
-        Follow("tut.sellAdultFish");
-        Game.ClickKey("creatureinfo.list");
-        Game.Click(Game.Tank.Creatures[0].GivenName);
-        Follow("tut.sellFish");
-        Game.Confirm();
         Assert.Equal(1u, GameExchange.ToLogic.TutorialInformation.FreshWaterFishSold);
-
         Assert.Equal(1, Game.Readings.Level);
-
         Game.CloseWindows();
         Game.Click(RoundButtonTypes.Menu);
         Follow("tut.spendSkillPoint");
         Read("tut.firstSkill");
+    }
 
-        // The second level takes another tankful. The tip repeats until the tank is had.
-        Cheats.ReachLevel(2);
-        Game.Settle();
+    [Fact]
+    public void TheSecondTankfulLeadsToTheFirstEggTheSecondLevelAndAFreeReefTank()
+    {
+        PlayTheFirstTankful();
+        SellTheGrown();
+        LeaveInspecting();
+        BuyATankful();
+        Game.Skip(TimeSpan.FromMinutes(30));
+
+        Follow("tut.demotanks");
+        Follow("tut.spendSkillPoint");
+        Read("tut.firstSkill");
+        Game.Back();
+        Game.Click(RoundButtonTypes.DemoTanks);
+        Assert.True(FullscreenWindowTypes.DemoAquaSelection.IsTopMost());
+        Game.CloseWindows();
+
+        // Breeding waits until the tank has room for the young.
+        Game.Inspect(Game.Tank.Creatures[0].GivenName);
+        Game.Click(RectButtonTypes.SellCreatureInfo);
+        Game.Confirm();
+        Follow("tut.breedFish");
+        Game.Click(Game.Slot(CreatureItemTypes.BreedSelect2));
+        Game.Click(Game.All<CreatureInTankItem>().First(Game.CanClick));
+        Game.Click(Game.Slot(CreatureItemTypes.BreedChoose));
+        Game.Confirm();
+        Assert.Single(Game.Tank.Creatures, creature => creature.IsEgg);
+
+        Follow("tut.firstEgg");
+        Assert.Equal(HudStates.GameOpenerOnly, GameExchange.ToUI.GetHudState());
+        Game.Click(Game.Find<TutorialHighlight>(frame => frame.HelpHighlightedElementType == HelpHighlightedElementTypes.HUDOpener));
+        Assert.Equal(HudStates.GameAll, GameExchange.ToUI.GetHudState());
+
+        Game.Inspect(Game.Tank.Creatures.First(fish => fish.IsAdult).GivenName);
+        SellTheGrown();
+        Assert.IsType<LevelUpWindow>(Game.TopWindow);
+        Assert.Equal(2, Game.Readings.Level);
+        Game.Click(RoundButtonTypes.Skills);
         Read("tut.firstSkill");
         Game.Click(Game.Find<RectButton>(button =>
             button.Type == RectButtonTypes.GetSkill && button.GetComponentInParent<SkillItem>()!.Skill.SkillType == SkillTypes.TankReef));
@@ -68,7 +86,61 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
     private static IEnumerable<TutorialHighlight> Highlights() =>
         UIManager.Instance.Canvas.GetComponentsInChildren<TutorialHighlight>().Where(frame => frame.IsHighlighted);
 
-    /// <summary>Waits for the step, leaving any level-up on the way.</summary>
+    /// <summary>From the welcome to the first fish sold, as the tutorial leads.</summary>
+    private void PlayTheFirstTankful()
+    {
+        Follow("tut.buyBabyFish");
+        Game.Click(Game.Find<ShopItem>());
+        Game.Confirm();
+
+        Follow("tut.buyAnotherFishShortcut");
+        while (Game.Tank.CreatureCount < TutorialThresholds.FreshFishPurchasesInitialTankFull)
+            Game.Click(Game.Find<RebuyButton>());
+
+        Follow("tut.enterFeedMode");
+        Read("tut.normalFeed");
+        FeedEveryone();
+        Game.Click(RectButtonTypes.Feed);
+
+        Game.Skip(TimeSpan.FromMinutes(30));
+        Follow("tut.sellAdultFish");
+        Game.ClickKey("creatureinfo.list");
+        Game.Click(Game.Tank.Creatures[0].GivenName);
+        Follow("tut.sellFish");
+        Game.Confirm();
+    }
+
+    /// <summary>As the tutorial taught: the first from the shop, the rest by buying again, and then a meal.</summary>
+    private void BuyATankful()
+    {
+        Game.Click(RoundButtonTypes.ShopHUD);
+        Game.Click(Game.Find<ShopItem>());
+        Game.Confirm();
+        while (Game.Tank.CreatureCount < TutorialThresholds.FreshFishPurchasesInitialTankFull)
+            Game.Click(Game.Find<RebuyButton>());
+
+        Game.Click(RectButtonTypes.Feed);
+        FeedEveryone();
+        Game.Click(RectButtonTypes.Feed);
+    }
+
+    /// <summary>Sells one grown fish after another in the creature window, until none is left or something else comes up.</summary>
+    private void SellTheGrown()
+    {
+        while (Game.TopWindow is CreatureInfoWindow && Game.Tank.AdultCreatureCount > 0)
+        {
+            Game.Click(RectButtonTypes.SellCreatureInfo);
+            Game.Confirm();
+        }
+    }
+
+    private void LeaveInspecting()
+    {
+        Game.CloseWindows();
+        Game.Click(RectButtonTypes.EditFish);
+    }
+
+    /// <summary>Waits for the step, leaving any level-up and picking today's bonus on the way.</summary>
     private void Await(string textKey)
     {
         for (int second = 0; second < 2 * TutorialStep.DelayDefault && Game.TopWindow is not HelpWindow; second++)
