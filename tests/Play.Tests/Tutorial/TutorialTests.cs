@@ -1,4 +1,6 @@
 using Marindel.Driver;
+using Marindel3.Gfx;
+using Tessmar.Host.Rendering;
 using Tessmar.Host.Widgets;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
@@ -67,6 +69,22 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
             button.Type == RectButtonTypes.GetSkill && button.GetComponentInParent<SkillItem>()!.Skill.SkillType == SkillTypes.TankReef));
         Read("tut.freeTankAdded");
         Assert.Equal(2u, GameExchange.ToLogic.TutorialInformation.TankCount);
+    }
+
+    [Fact]
+    public void AGrownFishTakesTheFirstRunFromItsWindowAndTheRunExplainsItselfOnce()
+    {
+        PlayTheFirstTankful();
+        Game.Click(RectButtonTypes.ShallowRunCreatureInfo);
+        Assert.IsType<CollectGameStartWindow>(Game.TopWindow);
+        Game.ClickKey("run.start");
+        RunnerGame run = Assert.IsType<RunnerGame>(Scene.Find<RunnerGame>());
+
+        Read("help.shallowrungame.desktop");
+        new RunnerPilot(run).Fly(Game);
+        Game.Wait(3);
+
+        Assert.Contains(TutorialTypes.ShallowRunHowTo, GameExchange.ToServices.Tutorial.GetFinishedSteps());
     }
 
     [Fact]
@@ -151,7 +169,7 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
         }
 
         Game.Settle();
-        Assert.Contains(Texts.Get(textKey).Split(["\\n", "\n"], StringSplitOptions.None)[0], string.Join(" | ", Game.VisibleTexts));
+        Assert.Contains(Texts.Get(textKey).Split(["\\n", "\n", "<newPage>"], StringSplitOptions.None)[0], string.Join(" | ", Game.VisibleTexts));
     }
 
     private void Read(string textKey)
