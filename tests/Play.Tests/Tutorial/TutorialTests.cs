@@ -1,5 +1,6 @@
 using Marindel.Driver;
 using Marindel3.Gfx;
+using Marindel3.Logic;
 using Tessmar.Host.Rendering;
 using Tessmar.Host.Widgets;
 using TessmarV2.MR3.DataExchange;
@@ -69,21 +70,35 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
             button.Type == RectButtonTypes.GetSkill && button.GetComponentInParent<SkillItem>()!.Skill.SkillType == SkillTypes.TankReef));
         Read("tut.freeTankAdded");
         Assert.Equal(2u, GameExchange.ToLogic.TutorialInformation.TankCount);
+
+        LeaveInspecting();
+        Follow("tut.aquariumSelect");
+        Read("help.aqualistview");
+        Game.CloseWindows();
+        Game.Click(RoundButtonTypes.Menu);
+        Follow("tip.shallowRun");
+        Assert.IsType<CollectGameStartWindow>(Game.TopWindow);
     }
 
     [Fact]
-    public void AGrownFishTakesTheFirstRunFromItsWindowAndTheRunExplainsItselfOnce()
+    public void AGrownFishTakesTheFirstRunFromItsWindowAndTheRunExplainsItself()
     {
         PlayTheFirstTankful();
         Game.Click(RectButtonTypes.ShallowRunCreatureInfo);
         Assert.IsType<CollectGameStartWindow>(Game.TopWindow);
+
+        // The pilot knows this course.
+        ((MiniGameScenes)((DataExchangeToLogic)GameExchange.ToLogic).MiniGames!).RunnerSeed = 1;
         Game.ClickKey("run.start");
+        Chance.Seed(1);
         RunnerGame run = Assert.IsType<RunnerGame>(Scene.Find<RunnerGame>());
 
         Read("help.shallowrungame.desktop");
+        Game.ClickKey("run.continue");
         new RunnerPilot(run).Fly(Game);
         Game.Wait(3);
 
+        Assert.True(Game.SeesKey("coinscollect.success.text"));
         Assert.Contains(TutorialTypes.ShallowRunHowTo, GameExchange.ToServices.Tutorial.GetFinishedSteps());
     }
 
@@ -178,11 +193,17 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
         Game.ClickKey("help.close");
     }
 
+    /// <summary>Clicks what the step points at, which its pages must leave in view.</summary>
     private void Follow(string textKey)
     {
         Await(textKey);
-        Game.Click(Assert.Single(Highlights()).RectTransform.ScreenRect.Center);
+        Rect target = Assert.Single(Highlights()).RectTransform.ScreenRect;
+        Assert.All(Pages(), page => Assert.False(page.Overlaps(target), $"A page at {page} covers the highlight at {target}."));
+        Game.Click(target.Center);
     }
+
+    private IEnumerable<Rect> Pages() =>
+        Game.TopWindow!.GetComponentsInChildren<Shape>().Where(piece => piece.SceneObject.Name == "Page").Select(page => page.RectTransform.ScreenRect);
 
     private void FeedEveryone()
     {
