@@ -6,6 +6,7 @@ using Tessmar.Host.Widgets;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.MR3.UI.Games;
 using TessmarV2.MR3.UI.Windows;
 using TessmarV2.UI;
 
@@ -100,6 +101,62 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
 
         Assert.True(Game.SeesKey("coinscollect.success.text"));
         Assert.Contains(TutorialTypes.ShallowRunHowTo, GameExchange.ToServices.Tutorial.GetFinishedSteps());
+    }
+
+    [Fact]
+    public void ATankLeftAloneIsCleanedAndItsSickFishHealedAsTheTutorialShows()
+    {
+        PlayTheFirstTankful();
+        LeaveInspecting();
+        Game.Skip(TimeSpan.FromDays(8));
+
+        Follow("tut.changeWater");
+        Assert.True(Game.Tank.ChangeWaterInSeconds > 0);
+
+        // The doctor is called from the inspecting mode, which is where the sick are looked for.
+        Game.Click(RectButtonTypes.EditFish);
+        Follow("tut.doctor");
+        Game.Confirm();
+        Assert.Equal(0, Game.Tank.SickCreatureCount);
+    }
+
+    [Fact]
+    public void EachSchoolGameExplainsItselfTheFirstTimeItIsOnTop()
+    {
+        Read("tut.buyBabyFish");
+        Game.Open(RoundButtonTypes.School);
+        foreach ((RoundButtonTypes game, string rules) in new[]
+        {
+            (RoundButtonTypes.MemoryGame, "help.schoolgamememory"),
+            (RoundButtonTypes.ReactionGame, "help.schoolgamereaction"),
+            (RoundButtonTypes.RememberOrderGame, "help.schoolgamerememberorder"),
+        })
+        {
+            Game.Click(game);
+            Read(rules);
+            Assert.True(Game.Find<SchoolGamesWindow>().Paused);
+            Game.ClickKey("schoolgame.resume");
+            Game.Back();
+            Game.CloseWindows();
+            Game.Open(RoundButtonTypes.School);
+        }
+    }
+
+    [Fact]
+    public void TheReefCatchAsksForItsSkillAndTheLakeExplainsHowToFish()
+    {
+        Read("tut.buyBabyFish");
+        Game.ReachCatchingLevel();
+
+        Game.StartCatching(CatchGameTypes.Reef);
+        Read("tut.gameNoSaltSkill");
+        Game.Back();
+        Game.CloseWindows();
+
+        Game.StartCatching(CatchGameTypes.Lake);
+        Read("help.catchgame.desktop");
+        Assert.Contains(TutorialTypes.CatchHowTo, GameExchange.ToServices.Tutorial.GetFinishedSteps());
+        Assert.DoesNotContain(TutorialTypes.CatchGameNoSaltwaterSkill, GameExchange.ToServices.Tutorial.GetFinishedSteps());
     }
 
     [Fact]
