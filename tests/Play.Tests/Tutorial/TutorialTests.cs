@@ -15,6 +15,8 @@ namespace Marindel.Tests.Play.Tutorial;
 /// <summary>A new player who clicks only what the tutorial points at, and does what it asks.</summary>
 public sealed class TutorialTests() : PlayTest(showsTutorial: true)
 {
+    private bool hasTakenTodaysBonus;
+
     [Fact]
     public void ANewPlayerIsLedFromTheFirstFishToTheFirstSaleAndSkill()
     {
@@ -76,9 +78,24 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
         Follow("tut.aquariumSelect");
         Read("help.aqualistview");
         Game.CloseWindows();
+
+        Follow("tut.collectAchievement");
+        while (Game.All<AchievementItem>().Any(row => row.Achievement.State == AchievementStates.Collectable))
+            Game.DoubleClick(Game.Control(Texts.Get("trophies.collect")));
+        Assert.True(GameExchange.ToLogic.TutorialInformation.AchievementsRewarded > 0);
+        Game.CloseWindows();
+        AwaitTodaysBonus();
         Game.Click(RoundButtonTypes.Menu);
         Follow("tip.shallowRun");
         Assert.IsType<CollectGameStartWindow>(Game.TopWindow);
+
+        Game.CloseWindows();
+        Game.Click(RoundButtonTypes.ShopHUD);
+        Game.Click(Game.Find<ShopItem>());
+        Game.Confirm();
+        Follow("tip.knockMode");
+        Read("tut.knock");
+        Assert.Equal(HUDModes.Knock, Game.Readings.HudMode);
     }
 
     [Fact]
@@ -152,11 +169,26 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
         Read("tut.gameNoSaltSkill");
         Game.Back();
         Game.CloseWindows();
+        Game.Until(() => !Game.SeesKey("pleasewait.text"));
 
         Game.StartCatching(CatchGameTypes.Lake);
         Read("help.catchgame.desktop");
         Assert.Contains(TutorialTypes.CatchHowTo, GameExchange.ToServices.Tutorial.GetFinishedSteps());
         Assert.DoesNotContain(TutorialTypes.CatchGameNoSaltwaterSkill, GameExchange.ToServices.Tutorial.GetFinishedSteps());
+    }
+
+    [Fact]
+    public void APageInTheMiddleMakesWayForTheControlThatItPointsAt()
+    {
+        Read("tut.buyBabyFish");
+        Game.Click(RoundButtonTypes.Menu);
+
+        GameExchange.ToServices.Tutorial.ShowManually(TutorialTypes.TipBreed);
+        Game.Settle();
+
+        Rect target = Assert.Single(Highlights()).RectTransform.ScreenRect;
+        Assert.InRange(target.Center.X / Screen.Size.X, 0.3f, 0.7f);
+        Assert.All(Pages(), page => Assert.False(page.Overlaps(target), $"A page at {page} covers the highlight at {target}."));
     }
 
     [Fact]
@@ -230,18 +262,41 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
         Game.Click(RectButtonTypes.EditFish);
     }
 
-    /// <summary>Waits for the step, leaving any level-up and picking today's bonus on the way.</summary>
+    /// <summary>Waits for the step, leaving any level-up and taking today's bonus on the way.</summary>
     private void Await(string textKey)
     {
         for (int second = 0; second < 2 * TutorialStep.DelayDefault && Game.TopWindow is not HelpWindow; second++)
         {
             if (Game.TopWindow is LevelUpWindow)
                 Game.ClickKey("levelup.continue");
+            if (Game.TopWindow is BonusWindow)
+                TakeTodaysBonus();
             Game.Wait(1);
         }
 
+        // The prize does not wait for a help page to close.
         Game.Settle();
+        if (Game.TopWindow is BonusWindow)
+            TakeTodaysBonus();
         Assert.Contains(Texts.Get(textKey).Split(["\\n", "\n", "<newPage>"], StringSplitOptions.None)[0], string.Join(" | ", Game.VisibleTexts));
+    }
+
+    /// <summary>From the second level on, the day's prize comes at the first moment that no window is open.</summary>
+    private void AwaitTodaysBonus()
+    {
+        const int RetrySeconds = 12;
+        for (int second = 0; second < RetrySeconds && !hasTakenTodaysBonus && Game.TopWindow is not BonusWindow; second++)
+            Game.Wait(1);
+        if (!hasTakenTodaysBonus)
+            TakeTodaysBonus();
+    }
+
+    private void TakeTodaysBonus()
+    {
+        Assert.IsType<BonusWindow>(Game.TopWindow);
+        Game.DoubleClick(Game.All<BonusCard>()[0]);
+        Game.ClickKey("bonus.thanks");
+        hasTakenTodaysBonus = true;
     }
 
     private void Read(string textKey)
