@@ -28,6 +28,11 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
         Game.Click(RoundButtonTypes.Menu);
         Follow("tut.spendSkillPoint");
         Read("tut.firstSkill");
+
+        HashSet<TutorialTypes> finished = [.. GameExchange.ToServices.Tutorial.GetFinishedSteps()];
+        Assert.Contains(TutorialTypes.SellHowTo, finished);
+        RestartGame();
+        Assert.Superset(finished, GameExchange.ToServices.Tutorial.GetFinishedSteps().ToHashSet());
     }
 
     [Fact]
