@@ -143,6 +143,31 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
     }
 
     [Fact]
+    public void DecoratingTeachesPickingThenTheViewFromAboveAndThenNewGround()
+    {
+        Read("tut.buyBabyFish");
+        Game.Click(RectButtonTypes.EditDeco);
+        Read("tut.tapMoveDecoration");
+        Game.Click(RectButtonTypes.EditDeco);
+
+        // A new decoration is put in place in the decorating mode.
+        Game.Buy(RectButtonTypes.DecoFilterShop);
+        Assert.Equal(HUDModes.EditDeco, Game.Readings.HudMode);
+        Follow("tut.topView");
+        Assert.Equal(TankViewPerspectives.Top, Game.Readings.GetTankViewPerspective());
+
+        Read("tut.babyPlant");
+
+        // New ground is offered from the front, once the tank has been furnished a little.
+        Game.Click(Game.Find<TutorialHighlight>(frame => frame.HelpHighlightedElementType == HelpHighlightedElementTypes.TankViewPerspective));
+        Assert.Equal(TankViewPerspectives.Front, Game.Readings.GetTankViewPerspective());
+        BuyADecoration();
+        BuyADecoration();
+        Follow("tut.digUp");
+        Assert.Contains(TutorialTypes.DigUpGravelHowTo, GameExchange.ToServices.Tutorial.GetFinishedSteps());
+    }
+
+    [Fact]
     public void EachSchoolGameExplainsItselfTheFirstTimeItIsOnTop()
     {
         Read("tut.buyBabyFish");
@@ -174,7 +199,7 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
         Read("tut.gameNoSaltSkill");
         Game.Back();
         Game.CloseWindows();
-        Game.Until(() => !Game.SeesKey("pleasewait.text"));
+        Game.Until(() => Game.CanClick(Game.Find<RoundButton>(button => button.Type == RoundButtonTypes.Menu)));
 
         Game.StartCatching(CatchGameTypes.Lake);
         Read("help.catchgame.desktop");
@@ -259,6 +284,14 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
             Game.Click(RectButtonTypes.SellCreatureInfo);
             Game.Confirm();
         }
+    }
+
+    /// <summary>The new piece may be left picked, as if to be moved; the player is content with where it is.</summary>
+    private void BuyADecoration()
+    {
+        Game.Buy(RectButtonTypes.DecoFilterShop);
+        if (Game.Readings.GetSelectedDeco() is not null)
+            Game.ClickKey("button.done");
     }
 
     private void LeaveInspecting()
