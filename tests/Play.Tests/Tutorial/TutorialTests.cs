@@ -168,6 +168,24 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
     }
 
     [Fact]
+    public void TheTankWindowIsIntroducedAndABabySoldIsRegretted()
+    {
+        Follow("tut.buyBabyFish");
+        Game.Click(Game.Find<ShopItem>());
+        Game.Confirm();
+        Read("tut.buyAnotherFishShortcut");
+
+        Game.Click(RoundButtonTypes.TankInfo);
+        Read("tut.aquaInfoDescription");
+        Game.CloseWindows();
+
+        Game.Inspect(Game.Tank.Creatures[0].GivenName);
+        Game.Click(RectButtonTypes.SellCreatureInfo);
+        Game.Confirm();
+        Read("tut.dontSellBaby");
+    }
+
+    [Fact]
     public void EachSchoolGameExplainsItselfTheFirstTimeItIsOnTop()
     {
         Read("tut.buyBabyFish");
