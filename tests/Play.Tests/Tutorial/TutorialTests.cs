@@ -36,7 +36,7 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
     }
 
     [Fact]
-    public void TheSecondTankfulLeadsToTheFirstEggTheSecondLevelAndAFreeReefTank()
+    public void TheSecondTankfulLeadsToTheFirstEggTheSecondLevelTheReefTankAndTheTips()
     {
         PlayTheFirstTankful();
         SellTheGrown();
