@@ -63,7 +63,10 @@ public sealed class AdsAndConsentTests : SocialPlayTest
         PlayWithTestNetworks();
         long cowries = Game.Readings.Cowries;
 
-        Services.Ads.ShowRewardedVideo();
+        Game.Click(RoundButtonTypes.Menu);
+        Game.Click(LongButtonTypes.FreeCowries);
+        Assert.IsType<FreeMoneyWindow>(Game.TopWindow);
+        Game.Click(LongButtonTypes.FreeCowriesVideo);
         Acknowledge("ads.general.note");
         Assert.Equal(cowries + 1, Game.Readings.Cowries);
 

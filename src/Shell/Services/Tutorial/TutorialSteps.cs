@@ -30,6 +30,9 @@ public static partial class TutorialSteps
 
     private static bool InCreatureInfo => Now.IsWindowOpen(PopupWindowTypes.CreatureInfo, topMostOnly: true);
 
+    /// <summary>A full tank refuses the young, so breeding is not taught until it has room for them.</summary>
+    private static bool HasRoom => !Now.CurrentTankFullyFilled;
+
     private static bool HasDeco => Now.CurrentTankSupportsDeco && Now.CurrentTankHasDeco;
 
     private static bool DecoratingFromTheFront =>
@@ -157,7 +160,7 @@ public static partial class TutorialSteps
             HighlightedElement = Spot.RectEditFish,
             CanCloseEasily = false,
         },
-        BreedHowTo => new(type, "tut.breedFish", () => InCreatureInfo && BoughtTankfuls(2) && Now.CurrentTankHasBreedReadyFish)
+        BreedHowTo => new(type, "tut.breedFish", () => InCreatureInfo && BoughtTankfuls(2) && Now.CurrentTankHasBreedReadyFish && HasRoom)
         {
             DependsOn = SellHowTo,
             SuppressCondition = () => Stats.CreaturesBred > 0,

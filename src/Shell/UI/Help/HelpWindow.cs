@@ -28,9 +28,14 @@ public sealed class HelpWindow : MR3WindowPartialScreen
 
     private TutorialHighlight? Target => HelpHelper.Current.GetVisible(specification?.Highlight ?? default);
 
-    public static HelpWindow Build() =>
-        Layer(Scrim().Ink(Theme.Abyss.WithAlpha(0.35f)).Untouchable(), Node(new ManualWindowTypeProvider(WindowTypes.HelpPopup)))
-            .Build(new HelpWindow());
+    public static HelpWindow Build()
+    {
+        var window = new HelpWindow();
+        return Layer(
+                Node(new Spotlight().Following(() => window.Target)).Fill().Ink(Theme.Abyss.WithAlpha(0.5f)).Named("Scrim").Untouchable(),
+                Node(new ManualWindowTypeProvider(WindowTypes.HelpPopup)))
+            .Build(window);
+    }
 
     public static WindowBase Open(HelpSpecification specification) => (specification.Kind switch
     {

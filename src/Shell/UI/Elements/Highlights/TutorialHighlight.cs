@@ -10,6 +10,11 @@ public sealed class TutorialHighlight : Widget, IHighlightableElement, ITransiti
     private const float Gap = 10;
     private const float FadeSeconds = 0.25f;
     private const float BreathSeconds = 1.3f;
+    private const float RingWidth = 8;
+    private const float GlowBlur = 34;
+
+    /// <summary>The faintest the frame gets while it breathes; it never fades so far that it is missed.</summary>
+    private const float LeastOpacity = 0.75f;
 
     private Shape frame = null!;
     private float presence;
@@ -17,6 +22,9 @@ public sealed class TutorialHighlight : Widget, IHighlightableElement, ITransiti
     public HelpHighlightedElementTypes HelpHighlightedElementType { get; private set; }
 
     public bool IsHighlighted { get; private set; }
+
+    /// <summary>The corner radius of the frame, in canvas units.</summary>
+    public float Radius => frame.Style.Radius;
 
     public static TutorialHighlight Create(HelpHighlightedElementTypes type)
     {
@@ -35,7 +43,7 @@ public sealed class TutorialHighlight : Widget, IHighlightableElement, ITransiti
     {
         IsHighlighted = true;
         float radius = Transform.Parent?.SceneObject.GetComponent<Shape>()?.Style.Radius ?? Theme.Surface.Card.Radius;
-        frame.Style = new ShapeStyle { Radius = radius + Gap, Border = Theme.Gold, BorderWidth = 6, Shadow = new(Theme.Accent, 30) };
+        frame.Style = new ShapeStyle { Radius = radius + Gap, Border = Theme.Gold, BorderWidth = RingWidth, Shadow = new(Theme.Accent, GlowBlur) };
         Run(this);
     }
 
@@ -46,7 +54,7 @@ public sealed class TutorialHighlight : Widget, IHighlightableElement, ITransiti
         presence = Scalar.MoveTowards(presence, IsHighlighted ? 1 : 0, seconds / FadeSeconds);
         float breath = (1 + MathF.Sin(Time.UnscaledElapsed * MathF.Tau / BreathSeconds)) / 2;
         frame.Enabled = presence > 0;
-        frame.Tint = Color.White.WithAlpha(presence * Scalar.Lerp(0.55f, 1, breath));
+        frame.Tint = Color.White.WithAlpha(presence * Scalar.Lerp(LeastOpacity, 1, breath));
         Transform.LocalScale = new Vector3(1 + 0.04f * breath);
         return IsHighlighted || presence > 0;
     }
