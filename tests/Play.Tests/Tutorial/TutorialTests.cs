@@ -350,6 +350,9 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
     private void TakeTodaysBonus()
     {
         Assert.IsType<BonusWindow>(Game.TopWindow);
+
+        // It may have been found on its way in, when its cards do not take clicks yet.
+        Game.Settle();
         Game.DoubleClick(Game.All<BonusCard>()[0]);
         Game.ClickKey("bonus.thanks");
         hasTakenTodaysBonus = true;
