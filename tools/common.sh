@@ -31,8 +31,19 @@ install_missing() {
 
 # Builds a project or the solution in Release, unless no source has changed since it last was.
 build() {
-    local stamp output
-    stamp="$root/artifacts/$(basename "$1").built"
+    compile build "$@"
+}
+
+# Builds a program like build does and publishes it to artifacts/publish/NAME/release, compiled ahead of time: it then
+# starts without waiting for the JIT compiler.
+publish() {
+    compile publish "$@"
+}
+
+compile() {
+    local command=$1 stamp output
+    shift
+    stamp="$root/artifacts/$(basename "$1").$command"
     if ! command -v dotnet >/dev/null; then
         echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2
         return 1
@@ -44,7 +55,7 @@ build() {
     echo "Building..." >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.started"
-    if ! output=$(dotnet build "$root/$1" -c Release -v quiet -nodeReuse:false -clp:NoSummary 2>&1); then
+    if ! output=$(dotnet "$command" "$root/$1" -c Release -v quiet -nodeReuse:false -clp:NoSummary 2>&1); then
         awk '!seen[$0]++' <<<"$output" >&2
         return 1
     fi

@@ -51,7 +51,7 @@ internal static class Launcher
         SettingsFile settings = SettingsFile.Load(folders.Data);
         Wiring.CheckSettings(settings);
 
-        using var window = new GameWindow(ProductName, windowSize);
+        using var window = new GameWindow(ProductName, windowSize, AssetFolder.ReadText("icon.svg"));
         using var world = new World(TimeProvider.System);
         UserFolders.Current = folders;
         SettingsFile.Current = settings;
@@ -60,7 +60,6 @@ internal static class Launcher
         PictureCache.Open();
         if (!frontEnd.SampleLogic)
             SceneryLibrary.PaintAhead();
-        window.SetIcon(AssetFolder.ReadText("icon.svg"));
         Wiring.StartGame(frontEnd);
         loop.Run(quit);
     }

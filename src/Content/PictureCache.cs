@@ -111,7 +111,7 @@ public sealed class PictureCache
             writer.Write(MemoryMarshal.AsBytes(picture.Pixels));
         }
 
-        Attempt(() => AtomicFile.Write(file, contents.ToArray()));
+        Attempt(() => AtomicFile.WriteReplaceable(file, contents.ToArray()));
         return picture;
     }
 

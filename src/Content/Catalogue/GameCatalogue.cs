@@ -12,26 +12,35 @@ public sealed class GameCatalogue
 
     private GameCatalogue()
     {
-        var items = new ItemReader();
-        items.Read<WaterEntry>("waters.yaml");
-        items.Read<FoodEntry>("foods.yaml");
-        items.Read<FilterEntry>("filters.yaml");
-        items.Read<LightEntry>("lights.yaml");
-        items.Read<BackgroundEntry>("backgrounds.yaml");
-        items.Read<GravelEntry>("gravels.yaml");
-        items.Read<DecorationEntry>("decorations*.yaml");
-        items.Read<PlantEntry>("plants.yaml");
-        items.Read<FishEntry>("fish-*.yaml");
-        items.Read<JellyEntry>("jellies.yaml");
-        items.Read<SeahorseEntry>("seahorses.yaml");
-        items.Read<StarfishEntry>("starfish.yaml");
-        items.Read<SnailEntry>("snails.yaml");
-        items.Read<TurtleEntry>("turtles.yaml");
-        items.Read<BigFishEntry>(BigFishLibrary.SpeciesFiles);
-        BigFishLibrary.Register();
+        // Parsing takes most of the time and needs nothing of the other files, so the files are parsed at once; their entries
+        // become prototypes in this order, since later ones name earlier ones. Tanks come last, as they name their furnishings.
+        Task<Action<ItemReader>>[] files =
+        [
+            Parse<WaterEntry>("waters.yaml"),
+            Parse<FoodEntry>("foods.yaml"),
+            Parse<FilterEntry>("filters.yaml"),
+            Parse<LightEntry>("lights.yaml"),
+            Parse<BackgroundEntry>("backgrounds.yaml"),
+            Parse<GravelEntry>("gravels.yaml"),
+            Parse<DecorationEntry>("decorations*.yaml"),
+            Parse<PlantEntry>("plants.yaml"),
+            Parse<FishEntry>("fish-*.yaml"),
+            Parse<JellyEntry>("jellies.yaml"),
+            Parse<SeahorseEntry>("seahorses.yaml"),
+            Parse<StarfishEntry>("starfish.yaml"),
+            Parse<SnailEntry>("snails.yaml"),
+            Parse<TurtleEntry>("turtles.yaml"),
+            Parse<BigFishEntry>(BigFishLibrary.SpeciesFiles),
+            Parse<TankEntry>("tanks.yaml"),
+        ];
 
-        // Last, since they name their furnishings.
-        items.Read<TankEntry>("tanks.yaml");
+        var items = new ItemReader();
+        foreach (Task<Action<ItemReader>> file in files)
+        {
+            if (file == files[^1])
+                BigFishLibrary.Register();
+            file.GetAwaiter().GetResult()(items);
+        }
 
         // The shop sells the two-colour background by a sample in the default colours.
         var gradient = CustomBackgroundPt.GetCustomBgPrototpe(CustomBackgroundPt.DefaultTopColor, CustomBackgroundPt.DefaultBottomColor);
@@ -68,6 +77,13 @@ public sealed class GameCatalogue
         IntroAquariumSnow = TankPlan.Intro("snow"),
         DemoAquariums = TankPlan.Demos(),
     };
+
+    /// <summary>Parses the files on a worker, and gives the way to add their entries.</summary>
+    private static Task<Action<ItemReader>> Parse<T>(string files) where T : ItemEntry => Task.Run(() =>
+    {
+        IReadOnlyList<Entry<T>> entries = Entries<T>(files);
+        return (Action<ItemReader>)(items => items.Add(entries));
+    });
 
     /// <summary>A name must be a file; a pattern may match none.</summary>
     internal static IReadOnlyList<Entry<T>> Entries<T>(string files) =>

@@ -10,8 +10,9 @@ public static class SceneryLibrary
 {
     private const int SmallRockCount = 8;
 
-    // The same in every world, and too slow to make for each.
-    private static readonly Lazy<Color32[][]> CausticReels = new(CausticPainter.Paint);
+    // The same in every world, and too slow to make for each, or at each start.
+    private static readonly Lazy<Color32[][]> CausticReels =
+        new(() => CausticPainter.Reels(PictureCache.Get("caustics", CausticPainter.PaintFilm)));
 
     public static void Register()
     {

@@ -16,12 +16,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly GlSurface surface;
     private Rect? textArea;
+    private Task<SKBitmap>? icon;
 
     /// <param name="title">The program's name.</param>
     /// <param name="size">None for a size that suits the display.</param>
+    /// <param name="iconSvg">
+    /// A square SVG picture. A worker paints it while the window opens, and the window shows it from the first frame on that
+    /// follows. The SVG reader is slow to start, so the interface's own pictures are then quicker too.
+    /// </param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(string title, WindowSize? size)
+    public GameWindow(string title, WindowSize? size, string iconSvg)
     {
+        icon = Task.Run(() => PaintIcon(iconSvg));
         VideoSystem.Start(title);
         (int width, int height) = size ?? SizeForDisplay();
         surface = new GlSurface(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
@@ -57,21 +63,29 @@ public sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => surface.Window;
 
-    /// <summary>Shows a square SVG picture as the window's icon.</summary>
-    public void SetIcon(string svgText)
+    private static SKBitmap PaintIcon(string svgText)
     {
         using var svg = new SKSvg();
         SKPicture picture = svg.FromSvg(svgText) ?? throw new InvalidDataException("The icon is not an SVG picture.");
-        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(IconPixels / picture.CullRect.Width);
         canvas.DrawPicture(picture);
+        return bitmap;
+    }
 
-        SDL_Surface* icon = SDL_CreateSurfaceFrom(
+    private void ShowIconOncePainted()
+    {
+        if (icon is not { IsCompleted: true } painted)
+            return;
+
+        icon = null;
+        using SKBitmap bitmap = painted.GetAwaiter().GetResult();
+        SDL_Surface* pixels = SDL_CreateSurfaceFrom(
             IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(Handle, icon);
-        SDL_DestroySurface(icon);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
     }
 
     public void Dispose()
@@ -85,6 +99,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         GraphicsDevice.Present();
         SDL_GL_SwapWindow(Handle);
+        ShowIconOncePainted();
     }
 
     internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

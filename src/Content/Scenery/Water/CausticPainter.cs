@@ -1,4 +1,5 @@
 using Marindel3.Gfx;
+using Tessmar.Host.Rendering;
 
 namespace Marindel3.Content.Scenery;
 
@@ -9,20 +10,34 @@ internal static class CausticPainter
 {
     public const int Size = 256;
 
-    private const int Reels = 20;
-    private const int Frames = Reels * CausticFilm.StepsPerReel;
+    private const int ReelCount = 20;
+    private const int Frames = ReelCount * CausticFilm.StepsPerReel;
     private const int WaveCount = 22;
     private const int Rays = Size * 2;
 
     // How strongly the ripples focus. At about one, the bright lines just begin to split.
     private const float Focus = 1.05f;
 
-    public static Color32[][] Paint()
+    /// <summary>The reels one above the other, as one picture that can be kept.</summary>
+    public static Texture2D PaintFilm()
+    {
+        Color32[][] reels = Paint();
+        var film = new Texture2D(Size, Size * ReelCount, mipMaps: false);
+        for (int reel = 0; reel < ReelCount; reel++)
+            film.SetPixels(0, reel * Size, Size, Size, reels[reel]);
+        return film;
+    }
+
+    /// <summary>Takes a film apart into its reels again.</summary>
+    public static Color32[][] Reels(Texture2D film) =>
+        [.. Enumerable.Range(0, film.Height / Size).Select(reel => film.Pixels.Slice(reel * Size * Size, Size * Size).ToArray())];
+
+    private static Color32[][] Paint()
     {
         var random = new RandomGenerator(11);
         Wave[] waves = [.. Enumerable.Range(0, WaveCount).Select(index => Wave.Draw(random, MathF.Tau * index / WaveCount))];
         byte[][] frames = [.. ParallelEnumerable.Range(0, Frames).AsOrdered().Select(frame => PaintFrame(waves, (float)frame / Frames))];
-        return [.. Enumerable.Range(0, Reels).Select(reel => Interleave(frames, reel * CausticFilm.StepsPerReel))];
+        return [.. Enumerable.Range(0, ReelCount).Select(reel => Interleave(frames, reel * CausticFilm.StepsPerReel))];
     }
 
     private static Color32[] Interleave(byte[][] frames, int first)

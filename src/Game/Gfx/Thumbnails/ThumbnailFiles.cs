@@ -22,7 +22,7 @@ internal static class ThumbnailFiles
     public static void Save(string id, Texture2D picture) => Attempt(() =>
     {
         Directory.CreateDirectory(Folder);
-        AtomicFile.Write(PathOf(id), picture.EncodePng());
+        AtomicFile.WriteReplaceable(PathOf(id), picture.EncodePng());
     });
 
     public static void Delete(string id)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using static Marindel3.Logic.LogicError;
 
 namespace Marindel3.Logic;
@@ -8,8 +9,9 @@ public sealed partial class Manager
     private const float SecondsBeforeErasingThumbs = 2;
     private const int ThumbsBetweenCleanUps = 30;
 
-    // Without a graphics card, a frame of the intro costs as much as a thumbnail.
-    private const int ThumbsPerFrame = 6;
+    // Without a graphics card a frame of the intro costs as much as a thumbnail, so each frame makes thumbnails for a while: the
+    // intro still moves and counts, a few times a second, and most of the time goes to the thumbnails.
+    private static readonly TimeSpan ThumbsTimePerFrame = TimeSpan.FromSeconds(0.25);
 
     private Queue<Action> thumbsToCreate = [];
     private int thumbsToBeCreated;
@@ -84,13 +86,17 @@ public sealed partial class Manager
     /// <summary>Stops when another load has started a queue of its own.</summary>
     private IEnumerator CreateThumbs(Queue<Action> queue)
     {
+        long frameStart = Stopwatch.GetTimestamp();
         for (int made = 1; queue == thumbsToCreate && queue.TryDequeue(out var create); made++)
         {
             Log.Guard(create);
             if (made % ThumbsBetweenCleanUps == 0)
                 Helper.FreeUnusedMemory();
-            if (made % ThumbsPerFrame == 0)
+            if (Stopwatch.GetElapsedTime(frameStart) >= ThumbsTimePerFrame)
+            {
                 yield return null;
+                frameStart = Stopwatch.GetTimestamp();
+            }
         }
 
         Helper.FreeUnusedMemory();

@@ -22,7 +22,7 @@ public static class AppearanceTextureCache
     internal static void Save(string name, Texture2D texture) => Attempt(name, path =>
     {
         Directory.CreateDirectory(Folder);
-        AtomicFile.Write(path, texture.EncodePng());
+        AtomicFile.WriteReplaceable(path, texture.EncodePng());
     });
 
     internal static void Delete(string name) => Attempt(name, File.Delete);

@@ -1,0 +1,54 @@
+using Marindel3.Content;
+using Tessmar.Host.Rendering;
+using Tessmar.Host.Storage;
+
+namespace Marindel.Tests.Content.Pictures;
+
+public sealed class PictureCacheTests : WorldTest
+{
+    private int paintings;
+
+    [Fact]
+    public void APictureIsPaintedOnceAndComesBackExactlyInTheNextRun()
+    {
+        PictureCache.Open();
+        Texture2D painted = PictureCache.Get("film", Paint);
+
+        Restart();
+        PictureCache.Open();
+        Texture2D kept = PictureCache.Get("film", Paint);
+
+        Assert.Equal(1, paintings);
+        Assert.Equal((painted.Width, painted.Height, painted.WrapModeU), (kept.Width, kept.Height, kept.WrapModeU));
+        Assert.Equal(painted.Pixels.ToArray(), kept.Pixels.ToArray());
+    }
+
+    // What a power cut may leave of a file that was not waited for.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(100)]
+    public void ABrokenFileIsPaintedAgain(int bytesKept)
+    {
+        PictureCache.Open();
+        Texture2D painted = PictureCache.Get("film", Paint);
+        string file = Directory.GetFiles(Path.Combine(UserFolders.Current.Cache, "pictures"), "film", SearchOption.AllDirectories).Single();
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..bytesKept]);
+
+        Texture2D again = PictureCache.Get("film", Paint);
+
+        Assert.Equal(2, paintings);
+        Assert.Equal(painted.Pixels.ToArray(), again.Pixels.ToArray());
+    }
+
+    // Alpha holds other data here, so a colour under a clear pixel has to survive.
+    private Texture2D Paint()
+    {
+        paintings++;
+        var picture = new Texture2D(64, 32) { WrapModeU = WrapMode.Clamp };
+        Span<Color32> pixels = picture.EditPixels();
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = new Color32((byte)i, (byte)(i >> 8), (byte)(i * 7), (byte)(i % 3));
+        return picture;
+    }
+}
