@@ -11,13 +11,16 @@ internal sealed class EconomyShots : IShotSource
 {
     public IEnumerable<Shot> Shots =>
     [
+        .. Of("skills-empty", game => game.Open(RoundButtonTypes.Skills)),
         .. Of("skills", ShowSkills),
         .. Of("skill-details", game => Then(game, ShowSkills).Click(RectButtonTypes.InfoSkills)),
+        .. Of("trophies-empty", game => game.Open(RoundButtonTypes.Trophies)),
         .. Of("trophies", game => Then(game, Prosper).Open(RoundButtonTypes.Trophies)),
         .. Of("chores-empty", game => game.Open(RoundButtonTypes.Chores)),
         .. Of("chores", ShowChores),
         .. Of("storage-empty", game => game.Open(RoundButtonTypes.Storage)),
         .. Of("storage", ShowStorage),
+        .. Of("storage-details", game => Then(game, ShowStorage).Click(RectButtonTypes.InfoStorage)),
         .. Of("exchange", game => Show(game, FullscreenWindowTypes.Exchange)),
         .. Of("black-market", game => Show(game, FullscreenWindowTypes.BlackMarket)),
         .. Of("bonus", game => Show(game, FullscreenWindowTypes.Bonus)),
