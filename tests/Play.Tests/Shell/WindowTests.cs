@@ -1,5 +1,6 @@
 using Tessmar.Host.Input;
 using Tessmar.Host.Rendering;
+using Tessmar.Host.Widgets;
 using TessmarV2.Localisation;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
@@ -149,6 +150,19 @@ public sealed class WindowTests : PlayTest
         }
 
         Assert.True(Game.CanClick(Game.Control(nameof(HudOpener))));
+    }
+
+    [Theory]
+    [InlineData(RoundButtonTypes.Skills)]
+    [InlineData(RoundButtonTypes.Chores)]
+    public void On_a_wide_screen_a_list_beside_its_panel_keeps_to_the_middle(RoundButtonTypes window)
+    {
+        Screen.Resize(2520, 1080, 1);
+        Game.Open(window);
+        Rect page = Game.Find<LayoutGroup>(group => group.SceneObject.Name == nameof(SidePanel)).RectTransform.ParentRect!.ScreenRect;
+
+        Assert.Equal(Screen.Size.X / 2, page.Center.X, 1f);
+        Assert.InRange(page.Size.X, Screen.Size.X / 2, Screen.Size.X * 0.8f);
     }
 
     [Fact]

@@ -81,6 +81,22 @@ public sealed class AdsAndConsentTests : SocialPlayTest
     }
 
     [Fact]
+    public void TheFreeCowriesWindowSaysSoWhenItsLastOfferGoes()
+    {
+        Play("Ann");
+        Game.Readings.UpdateAdsVideoAvailable(true, 5);
+        PopupWindowTypes.FreeMoney.Open();
+        Game.Settle();
+        Assert.True(Game.SeesKey("freemoney.text") && Game.SeesKey("button.watchavideo"));
+        Assert.False(Game.SeesKey("ads.offerwall.error"));
+
+        Game.Readings.UpdateAdsVideoAvailable(false, 0);
+        Game.Settle();
+        Assert.False(Game.SeesKey("freemoney.text") || Game.SeesKey("button.watchavideo"));
+        Assert.True(Game.SeesKey("ads.offerwall.error"));
+    }
+
+    [Fact]
     public void ASentGiftBringsASponsorsReward()
     {
         PlayWithTestNetworks(remoteSettings: new() { [RemoteSettings.RealWorldRewardsOrder] = "KI" });

@@ -11,19 +11,23 @@ internal sealed class EconomyShots : IShotSource
 {
     public IEnumerable<Shot> Shots =>
     [
+        .. Of("skills-empty", game => game.Open(RoundButtonTypes.Skills)),
         .. Of("skills", ShowSkills),
         .. Of("skill-details", game => Then(game, ShowSkills).Click(RectButtonTypes.InfoSkills)),
+        .. Of("trophies-empty", game => game.Open(RoundButtonTypes.Trophies)),
         .. Of("trophies", game => Then(game, Prosper).Open(RoundButtonTypes.Trophies)),
         .. Of("chores-empty", game => game.Open(RoundButtonTypes.Chores)),
         .. Of("chores", ShowChores),
         .. Of("storage-empty", game => game.Open(RoundButtonTypes.Storage)),
         .. Of("storage", ShowStorage),
+        .. Of("storage-details", game => Then(game, ShowStorage).Click(RectButtonTypes.InfoStorage)),
         .. Of("exchange", game => Show(game, FullscreenWindowTypes.Exchange)),
         .. Of("black-market", game => Show(game, FullscreenWindowTypes.BlackMarket)),
         .. Of("bonus", game => Show(game, FullscreenWindowTypes.Bonus)),
         .. Of("bonus-drawn", game => Show(game, FullscreenWindowTypes.Bonus).Click(game.All<BonusCard>()[4])),
         .. Of("level-up", game => Then(game, _ => Cheats.ReachLevel(2)).Settle()),
-        .. Of("free-cowries", game => Then(game, _ => PopupWindowTypes.FreeMoney.Open()).Settle()),
+        .. Of("free-cowries-empty", game => Then(game, _ => PopupWindowTypes.FreeMoney.Open()).Settle()),
+        .. Of("free-cowries", ShowOffers),
         .. Of("two-colours", ShowTwoColors),
         .. Of("colour-picker", game => Then(game, ShowTwoColors).Click(RectButtonTypes.SelectColor)),
     ];
@@ -63,6 +67,15 @@ internal sealed class EconomyShots : IShotSource
         Prosper(game);
         Cheats.Store(game, Cheats.Buy(game, ItemTypes.Deco, 7));
         game.Open(RoundButtonTypes.Storage);
+    }
+
+    private static void ShowOffers(GameDriver game)
+    {
+        game.Readings.UpdateAdsVideoAvailable(true, 5);
+        game.Readings.UpdateAdsOfferwallAvailable(true);
+        game.Readings.UpdateAdsSurveyAvailable(true, 20);
+        PopupWindowTypes.FreeMoney.Open();
+        game.Settle();
     }
 
     private static void ShowTwoColors(GameDriver game)

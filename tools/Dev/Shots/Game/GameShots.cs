@@ -28,6 +28,25 @@ internal static class GameShots
         return stage.Capture();
     }));
 
+    /// <summary>
+    /// A new game played up to some point on one screen, then shown on the next size of screen, as
+    /// <c>ui-NAME-resized-600</c> and so on: a window that stays open through a resize must lay itself out again.
+    /// </summary>
+    public static IEnumerable<Shot> Resized(string name, Action<GameDriver> play) =>
+        Screens.Select((screen, index) => new Shot($"ui-{name}-resized-{screen.Suffix}", stage =>
+    {
+        UserFolders.Current = UserFolders.Current with { Cache = KeptCache };
+        var (_, firstWidth, firstHeight) = Screens[(index + 1) % Screens.Length];
+        Screen.Resize(firstWidth, firstHeight, 1);
+        var game = new GameDriver(stage.Clock);
+        game.Start().Wait(2);
+        game.CloseWindows();
+        play(game);
+        Screen.Resize(screen.Width, screen.Height, 1);
+        game.Settle();
+        return stage.Capture();
+    }));
+
     /// <summary>Outlives the stage, so that the catalogue's pictures are made once and not for every shot.</summary>
     private static string KeptCache => Path.Combine(AppContext.BaseDirectory, "shot-cache");
 }

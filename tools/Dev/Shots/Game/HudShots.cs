@@ -8,7 +8,7 @@ using static Marindel.Dev.Shots.Game.GameShots;
 
 namespace Marindel.Dev.Shots.Game;
 
-/// <summary>The start, the HUD in each mode, and the general windows.</summary>
+/// <summary>The start, the HUD in each mode, the general windows, and windows that stay open through a resize.</summary>
 internal sealed class HudShots : IShotSource
 {
     public IEnumerable<Shot> Shots =>
@@ -31,6 +31,10 @@ internal sealed class HudShots : IShotSource
         .. Of("help-table", game => ShowHelp(game, HelpButtonTypes.CreatureInfoPopup)),
         .. Of("help-pictures", game => ShowHelp(game, HelpButtonTypes.CatchGame)),
         .. Of("please-wait", ShowPleaseWait),
+        .. Resized("hud", _ => { }),
+        .. Resized("shop", game => game.Click(RoundButtonTypes.ShopHUD)),
+        .. Resized("tank", game => game.Click(RoundButtonTypes.TankInfo)),
+        .. Resized("message", game => game.Back()),
     ];
 
     private static void ShowLoadingScreen(GameDriver game)

@@ -48,6 +48,12 @@ public static class Theme
         public const float Dialog = 1100;
         public const float WideDialog = 1480;
         public const float TallestDialog = 1016;
+
+        /// <summary>
+        /// The widest that a screen's rows of content grow: the width that a 1920 wide screen leaves them. On a wider
+        /// screen they stay this wide, in the middle, rather than pulling their ends apart.
+        /// </summary>
+        public const float Page = 1920 - (2 * Space.Huge);
     }
 
     /// <summary>The type scale.</summary>

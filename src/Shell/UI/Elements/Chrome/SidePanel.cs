@@ -16,7 +16,7 @@ public static class SidePanel
 
     public static Text Hint(Wording text) => Body(text).Centered().Ink(Theme.Mist);
 
-    /// <summary>Fills a screen with the panel and, in the rest of the width, the screen's business.</summary>
+    /// <summary>Fills a screen with the panel and, in the rest of the width, the screen's business, up to the width of a page.</summary>
     public static LayoutGroup Beside(this LayoutGroup panel, Component main) =>
-        Row(panel, Stack(main.Fill()).Wide()).Gap(Theme.Space.Large).Stretched().Tall();
+        Row(panel, Stack(main.Fill()).Wide()).Gap(Theme.Space.Large).Stretched().Tall().MaxWidth(Theme.Size.Page);
 }

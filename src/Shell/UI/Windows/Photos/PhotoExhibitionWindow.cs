@@ -21,13 +21,13 @@ public sealed class PhotoExhibitionWindow : MR3WindowFullscreen
         return FullscreenWindowCommons.Frame(
             FullscreenWindowTypes.PhotoExhibition,
             Row([.. Photos.Value.Select((photo, index) => Frame(photo, details.GetShortLinkUrl(index + 1)).Width(0).Wide())]).Stretched()
-                .Tall(),
+                .Tall().MaxWidth(Theme.Size.Page),
             Panel(
                 Label().Ink(Theme.Gold).Written(() => Texts.Get("photoexhibition.current", Details().CurrentDetails)),
                 Body().Written(() => Texts.Get("photoexhibition.howto", Details().HashTag)),
                 Row(Caption().Written(() => Texts.Get("photoexhibition.last", Details().LastDetails)).Wide(),
                     LongButton.Create(LongButtonTypes.InstagramAllImages)))
-                .Gap(Theme.Space.Small))
+                .Gap(Theme.Space.Small).MaxWidth(Theme.Size.Page))
             .Build(new PhotoExhibitionWindow());
     }
 

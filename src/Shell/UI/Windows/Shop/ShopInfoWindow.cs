@@ -36,6 +36,8 @@ public class ShopInfoWindow : MR3WindowPartialScreen
         facts.Show(article);
         price.SetMoney(article.BuyFor);
         link.SetLink((article as CreaturePrototypeBase)?.ExternalLinkDefinition?.ResolvedValue);
+        // The price belongs beside the buy button. Beside a plain okay it would read as the cost of closing.
+        price.SceneObject.SetActive(parameter.Aquarium is not null);
         buy.SceneObject.SetActive(parameter.Aquarium is not null);
         okay.SceneObject.SetActive(parameter.Aquarium is null);
     }

@@ -38,7 +38,7 @@ public sealed class FriendWindow : MR3WindowFullscreen
                         Heading().Written(NoFriendsTitle).As(out window.noFriendsTitle),
                         Body().Written(NoFriendsText).As(out window.noFriendsText))
                         .AsObject(out window.noFriends)).Wide())
-                .Gap(Theme.Space.Large).Stretched().Tall())
+                .Gap(Theme.Space.Large).Stretched().Tall().MaxWidth(Theme.Size.Page))
             .Add(new Subscription(listener => friends.Changed += listener, listener => friends.Changed -= listener, window.ShowFriends))
             .Add(Subscription.ToNetworks(window.ExplainEmptyList))
             .Build(window);
