@@ -98,6 +98,9 @@ public sealed class TextTests : ExchangeTest
         Assert.Equal("75.25 s", TimeFormattingTypes.SecondsAndMillisecondsWithUnit.Get(75.25f));
         Assert.Equal("5,000,000,000 cowries", new Money(5_000_000_000, Currencies.Cowry).AsStringWithCurrencyAndAmount());
         Assert.Equal("? coins", Money.Unknown.AsStringWithCurrencyAndAmount());
+        Assert.Equal("1 cowry", new Money(1, Currencies.Cowry).AsStringWithCurrencyAndAmount());
+        Assert.Equal("1 coin", new Money(1, Currencies.Coin).AsStringWithCurrencyAndAmount());
+        Assert.Equal("0 coins", Money.Zero.AsStringWithCurrencyAndAmount());
     }
 
     [Theory]

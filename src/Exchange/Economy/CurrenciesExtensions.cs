@@ -11,5 +11,9 @@ public static class CurrenciesExtensions
     public static string GetFormattingWithCurrencyNameLocalisationID(this Currencies currency) =>
         currency == Currencies.Cowry ? "general.money.cowries.astext" : "general.money.coins.astext";
 
+    /// <summary>The same for an amount of exactly one, which several languages write in the singular.</summary>
+    public static string GetFormattingWithCurrencyNameForOneLocalisationID(this Currencies currency) =>
+        currency == Currencies.Cowry ? "general.money.cowry.astext" : "general.money.coin.astext";
+
     public static MoneyTypes AsMoneyType(this Currencies currency) => currency == Currencies.Cowry ? MoneyTypes.Cowries : MoneyTypes.Coins;
 }

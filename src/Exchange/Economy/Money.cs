@@ -19,7 +19,7 @@ public readonly record struct Money(long Amount, Currencies Currency)
         TextBindingStringParameter.FromDirectValue(FormatAmount(this == Unknown ? Texts.Get(UnknownAmountKey) : Amount));
 
     public string AsStringWithCurrencyAndAmount() => Texts.Get(
-        Currency.GetFormattingWithCurrencyNameLocalisationID(),
+        Amount == 1 ? Currency.GetFormattingWithCurrencyNameForOneLocalisationID() : Currency.GetFormattingWithCurrencyNameLocalisationID(),
         this == Unknown ? Texts.Get(UnknownAmountKey) : FormatAmount(Amount));
 
     private string FormatAmount(object amount) => Texts.Get(Currency.GetFormattingStringForAmountLocalisationID(), amount);
