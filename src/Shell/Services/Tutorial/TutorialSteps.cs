@@ -17,6 +17,9 @@ public static partial class TutorialSteps
 
     private static bool HudShown => NoWindow && Now.HUDState == HudStates.GameAll;
 
+    /// <summary>The mode buttons at the bottom are there. A selected decoration puts its own toolbar in their place.</summary>
+    private static bool ModeButtonsShown => HudShown && !Now.CurrentTankIsDecoSelected;
+
     /// <summary>In no mode. Only then are the buttons at the sides there to be pointed at.</summary>
     private static bool Watching => HudShown && Now.HUDMode == HUDModes.Default;
 
@@ -53,7 +56,7 @@ public static partial class TutorialSteps
             HighlightedElement = Spot.RebuyCreature,
             CanCloseEasily = false,
         },
-        EnterFeedMode => new(type, "tut.enterFeedMode", () => HudShown && Now.CurrentTankHasHungryFish && BoughtTankfuls(1))
+        EnterFeedMode => new(type, "tut.enterFeedMode", () => ModeButtonsShown && Now.CurrentTankHasHungryFish && BoughtTankfuls(1))
         {
             SuppressCondition = () => Now.HUDMode == HUDModes.Feed,
             HighlightedElement = Spot.RectFeed,
@@ -154,7 +157,7 @@ public static partial class TutorialSteps
             DependsOn = FeedHowTo,
             HighlightedElement = Spot.RoundTankInfo,
         },
-        FishFullyGrown => new(type, "tut.sellAdultFish", () => HudShown && Now.CurrentTankHasAdultFish)
+        FishFullyGrown => new(type, "tut.sellAdultFish", () => ModeButtonsShown && Now.CurrentTankHasAdultFish)
         {
             SuppressCondition = () => Stats.FreshWaterFishSold > 0 || Stats.SaltWaterFishSold > 0,
             HighlightedElement = Spot.RectEditFish,
