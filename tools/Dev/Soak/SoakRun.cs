@@ -21,9 +21,9 @@ internal sealed class SoakRun
     private readonly GameDriver game;
     private readonly RandomPlayer player;
     private readonly SortedSet<string> windowsSeen = [];
+    private readonly List<long> residentAtRestarts = [];
     private long frames;
     private long? memoryOfFirstRestart;
-    private readonly List<long> residentAtRestarts = [];
     private int restarts;
 
     public SoakRun(Stage stage, int seed)
@@ -101,7 +101,7 @@ internal sealed class SoakRun
         long resident = Environment.WorkingSet;
         residentAtRestarts.Add(resident);
         Console.WriteLine($"restart {restarts + 1} after {frames / FramesPerSecond} s: heap {memory >> 20} MB, resident {resident >> 20} MB");
-        Require(ResidentGrowth() < AllowedResidentGrowthBytes, $"the process has grown by {ResidentGrowth() >> 20} MB outside the managed heap");
+        Require(ResidentGrowth() < AllowedResidentGrowthBytes, $"the process has grown by {ResidentGrowth() >> 20} MB");
 
         long played = frames;
         game.Start();
