@@ -43,11 +43,6 @@ internal unsafe class GpuTexture : GpuResource
                 Kind, 0, 0, from, (uint)image.Width, (uint)(to - from),
                 PixelFormat.Rgba, PixelType.UnsignedByte, image.Pixels[(from * image.Width)..]);
             image.ChangedRows = default;
-            if (!image.KeepsPixels)
-            {
-                image.LetGoOfPixels();
-                Home.PixelsLetGo(image);
-            }
             MipMapsAreStale = true;
         }
 
@@ -66,31 +61,7 @@ internal unsafe class GpuTexture : GpuResource
         }
     }
 
-    /// <exception cref="InvalidOperationException">This thread does not draw.</exception>
-    public Color32[] ReadPixels(Texture2D texture)
-    {
-        if (Context.Gl.GetString(StringName.Version) is null)
-        {
-            throw new InvalidOperationException($"The pixels of {texture} are on the device, and this thread does not draw.");
-        }
-
-        var pixels = new Color32[texture.Width * texture.Height];
-        Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
-        Context.Gl.GetTexImage(Kind, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return pixels;
-    }
-
     protected TextureTarget Face(int face) => Kind == TextureTarget.TextureCubeMap ? TextureTarget.TextureCubeMapPositiveX + face : Kind;
-
-    // An idle copy goes too: its pixels then wait in memory, where the collector sees them, rather than in the driver, where a
-    // texture that nobody holds would keep them until it is collected.
-    protected override void HandBack(GraphicsAsset asset)
-    {
-        if (asset is Texture2D { HoldsPixels: false, IsDestroyed: false } image)
-        {
-            image.TakeBackPixels(ReadPixels(image));
-        }
-    }
 
     protected override void Delete() => Context.DeleteTexture(Handle);
 
