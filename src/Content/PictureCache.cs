@@ -80,21 +80,18 @@ public sealed class PictureCache
         if (!File.Exists(file))
             return null;
 
+        // Unpacked straight into the pixels: a picture is large, and a buffer for it would be one more large dead array.
         Attempt(() =>
         {
-            using var contents = new MemoryStream();
-            using (var packed = new ZLibStream(File.OpenRead(file), CompressionMode.Decompress))
-                packed.CopyTo(contents);
-
-            contents.Position = 0;
-            using var reader = new BinaryReader(contents);
+            using var packed = new ZLibStream(File.OpenRead(file), CompressionMode.Decompress);
+            using var reader = new BinaryReader(packed);
             var picture = new Texture2D(reader.ReadInt32(), reader.ReadInt32())
             {
                 WrapModeU = (WrapMode)reader.ReadByte(),
                 WrapModeV = (WrapMode)reader.ReadByte(),
                 AnisoLevel = reader.ReadByte(),
             };
-            contents.ReadExactly(MemoryMarshal.AsBytes(picture.EditPixels()));
+            packed.ReadExactly(MemoryMarshal.AsBytes(picture.EditPixels()));
             result = picture;
         });
         return result;
@@ -103,7 +100,7 @@ public sealed class PictureCache
     private static Texture2D Write(string file, Texture2D picture)
     {
         using var contents = new MemoryStream();
-        using (var writer = new BinaryWriter(new ZLibStream(contents, CompressionLevel.Fastest)))
+        using (var writer = new BinaryWriter(new ZLibStream(contents, CompressionLevel.Fastest, leaveOpen: true)))
         {
             writer.Write(picture.Width);
             writer.Write(picture.Height);
@@ -111,7 +108,7 @@ public sealed class PictureCache
             writer.Write(MemoryMarshal.AsBytes(picture.Pixels));
         }
 
-        Attempt(() => AtomicFile.WriteReplaceable(file, contents.ToArray()));
+        Attempt(() => AtomicFile.WriteReplaceable(file, contents.GetBuffer().AsSpan(0, (int)contents.Length)));
         return picture;
     }
 

@@ -27,7 +27,7 @@ internal sealed class RandomPlayer(GameDriver game, ManualClock clock, RandomGen
         (int Weight, Action Act)[] repertoire =
         [
             (60, ClickControl), (12, ClickAnywhere), (7, Drag), (6, PressEscape), (4, Scroll), (3, PressKey), (2, Type),
-            (2, Watch), (1, Resize), (1, LookAway), (1, StayAway), (1, TurnClockBack),
+            (2, Watch), (1, Resize), (1, LookAway), (1, StayAway), (1, TurnClockBack), (1, TurnClockOn),
         ];
         int draw = chance.Range(0, repertoire.Sum(move => move.Weight));
         repertoire.First(move => (draw -= move.Weight) < 0).Act();
@@ -144,5 +144,13 @@ internal sealed class RandomPlayer(GameDriver game, ManualClock clock, RandomGen
     {
         Note("set the clock back");
         clock.ShiftWallClock(TimeSpan.FromHours(-chance.Range(1, 30)));
+    }
+
+    /// <summary>The wall clock jumps ahead while the game is in front, as when a computer's clock is corrected.</summary>
+    private void TurnClockOn()
+    {
+        var time = TimeSpan.FromHours(chance.Range(1, 50));
+        Note($"set the clock on by {time}");
+        clock.ShiftWallClock(time);
     }
 }

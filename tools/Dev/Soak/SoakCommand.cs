@@ -12,6 +12,9 @@ internal static class SoakCommand
         {
             Console.WriteLine(new SoakRun(stage, seed).Play(TimeSpan.FromMinutes(minutes)));
             Console.WriteLine($"{MemoryFigure} {Environment.WorkingSet >> 20}");
+
+            // Of that, what the collector holds; the rest is code, the driver and the C heap.
+            Console.WriteLine($"managed_committed_mb {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20}");
         });
         return runner.ExitCode;
     }

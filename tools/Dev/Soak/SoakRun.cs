@@ -13,12 +13,15 @@ internal sealed class SoakRun
     private const int MovesBetweenRestarts = 400;
     private const int RichLevel = 50;
     private const long AllowedGrowthBytes = 150 << 20;
+    private const long AllowedResidentGrowthBytes = 200 << 20;
+    private const int RestartsInAFloor = 5;
 
     private readonly Stage stage;
     private readonly int seed;
     private readonly GameDriver game;
     private readonly RandomPlayer player;
     private readonly SortedSet<string> windowsSeen = [];
+    private readonly List<long> residentAtRestarts = [];
     private long frames;
     private long? memoryOfFirstRestart;
     private int restarts;
@@ -50,7 +53,10 @@ internal sealed class SoakRun
     }
 
     private static bool HasNaN(Transform transform) =>
-        !transform.LocalPosition.AllFinite || !transform.LocalScale.AllFinite || transform.Children.Any(HasNaN);
+        !transform.LocalPosition.AllFinite || !transform.LocalScale.AllFinite || !IsFinite(transform.LocalRotation) || transform.Children.Any(HasNaN);
+
+    private static bool IsFinite(Quaternion rotation) =>
+        float.IsFinite(rotation.X) && float.IsFinite(rotation.Y) && float.IsFinite(rotation.Z) && float.IsFinite(rotation.W);
 
     private void Begin()
     {
@@ -92,12 +98,25 @@ internal sealed class SoakRun
         long memory = GC.GetTotalMemory(forceFullCollection: true);
         Require(memory - (memoryOfFirstRestart ??= memory) < AllowedGrowthBytes, $"an empty world now holds {memory >> 20} MB");
 
+        long resident = Environment.WorkingSet;
+        residentAtRestarts.Add(resident);
+        Console.WriteLine($"restart {restarts + 1} after {frames / FramesPerSecond} s: heap {memory >> 20} MB, resident {resident >> 20} MB");
+        Require(ResidentGrowth() < AllowedResidentGrowthBytes, $"the process has grown by {ResidentGrowth() >> 20} MB");
+
         long played = frames;
         game.Start();
         frames = played;
         restarts++;
         Require(Possessions.Take().Items.SequenceEqual(before.Items), "the possessions are not the same after a restart");
     }
+
+    /// <summary>
+    /// How far the least the process has lately taken at a restart lies above the least it took early on. The native side (driver,
+    /// fonts, pictures) leaks where the collector cannot see, but single readings swing with whatever the last game was doing.
+    /// </summary>
+    private long ResidentGrowth() => residentAtRestarts.Count < 2 * RestartsInAFloor
+        ? 0
+        : residentAtRestarts.TakeLast(RestartsInAFloor).Min() - residentAtRestarts.Take(RestartsInAFloor).Min();
 
     private void Require(bool condition, string problem)
     {

@@ -11,6 +11,7 @@ internal sealed class GpuResources(GlContext context)
     private const int IdleFramesOnRequest = 120;
 
     private readonly HashSet<GpuResource> live = [];
+    private bool hasFreedSinceTrim;
 
     public GlContext Context { get; } = context;
 
@@ -20,7 +21,12 @@ internal sealed class GpuResources(GlContext context)
 
     public void Add(GpuResource resource) => live.Add(resource);
 
-    public bool Remove(GpuResource resource) => live.Remove(resource);
+    public bool Remove(GpuResource resource)
+    {
+        bool removed = live.Remove(resource);
+        hasFreedSinceTrim |= removed;
+        return removed;
+    }
 
     public GpuMesh Mesh(Mesh mesh)
     {
@@ -56,6 +62,8 @@ internal sealed class GpuResources(GlContext context)
         {
             resource.Dispose();
         }
+
+        NativeHeap.ReleaseFreedPages();
     }
 
     private static T Touched<T>(T resource)
@@ -77,6 +85,12 @@ internal sealed class GpuResources(GlContext context)
             {
                 resource.Dispose();
             }
+        }
+
+        if (hasFreedSinceTrim)
+        {
+            hasFreedSinceTrim = false;
+            NativeHeap.ReleaseFreedPages();
         }
     }
 }

@@ -65,15 +65,8 @@ public sealed class CatchFishGame : Game
     /// <param name="position">In view units.</param>
     public void TryToCatchAtPosition(Vector2 position)
     {
-        if (FishAtSurface is not { } fish)
-        {
-            Log.Warning(" No SURFACED FISH ");
-        }
-        else if (Vector2.Distance(fish.ViewPosition, position) > FishCatchRadius)
-        {
-            Log.Warning(" NOT IN CENTER ");
-        }
-        else if (!fish.IsCaught)
+        // A click before a fish has surfaced, or beside it, is simply a miss.
+        if (FishAtSurface is { IsCaught: false } fish && Vector2.Distance(fish.ViewPosition, position) <= FishCatchRadius)
         {
             DataExchangeToUI.CreatureCaught(fish.Prototype);
             Manager.Player.Progress.FishCaught();
