@@ -19,21 +19,28 @@ public sealed class PictureCacheTests : WorldTest
         Texture2D kept = PictureCache.Get("film", Paint);
 
         Assert.Equal(1, paintings);
-        Assert.Equal((painted.Width, painted.Height, painted.WrapModeU), (kept.Width, kept.Height, kept.WrapModeU));
+        Assert.Equal(
+            (painted.Width, painted.Height, WrapMode.Clamp, WrapMode.Mirror, 4),
+            (kept.Width, kept.Height, kept.WrapModeU, kept.WrapModeV, kept.AnisoLevel));
         Assert.Equal(painted.Pixels.ToArray(), kept.Pixels.ToArray());
     }
 
-    // What a power cut may leave of a file that was not waited for.
+    // What a power cut may leave of a file that was not waited for, read in this run or the next.
     [Theory]
-    [InlineData(0)]
-    [InlineData(7)]
-    [InlineData(100)]
-    public void ABrokenFileIsPaintedAgain(int bytesKept)
+    [InlineData(0, false)]
+    [InlineData(7, false)]
+    [InlineData(100, true)]
+    public void ABrokenFileIsPaintedAgain(int bytesKept, bool restarts)
     {
         PictureCache.Open();
         Texture2D painted = PictureCache.Get("film", Paint);
         string file = Directory.GetFiles(Path.Combine(UserFolders.Current.Cache, "pictures"), "film", SearchOption.AllDirectories).Single();
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..bytesKept]);
+        if (restarts)
+        {
+            Restart();
+            PictureCache.Open();
+        }
 
         Texture2D again = PictureCache.Get("film", Paint);
 
@@ -45,7 +52,7 @@ public sealed class PictureCacheTests : WorldTest
     private Texture2D Paint()
     {
         paintings++;
-        var picture = new Texture2D(64, 32) { WrapModeU = WrapMode.Clamp };
+        var picture = new Texture2D(64, 32) { WrapModeU = WrapMode.Clamp, WrapModeV = WrapMode.Mirror, AnisoLevel = 4 };
         Span<Color32> pixels = picture.EditPixels();
         for (int i = 0; i < pixels.Length; i++)
             pixels[i] = new Color32((byte)i, (byte)(i >> 8), (byte)(i * 7), (byte)(i % 3));
