@@ -20,6 +20,8 @@ public sealed class PictureCache
 
     private readonly ConcurrentDictionary<string, Lock> painters = [];
     private readonly ConcurrentQueue<(string Name, Func<Texture2D> Paint)> announced = [];
+    private readonly ConcurrentQueue<(string Name, Func<Texture2D> Paint)> hurried = [];
+    private readonly ConcurrentDictionary<string, Func<Texture2D>> paints = [];
     private readonly string folder;
 
     private PictureCache(string folder) => this.folder = folder;
@@ -51,14 +53,32 @@ public sealed class PictureCache
     /// <summary>Announces a picture to <see cref="PaintMissing"/>, and gives the way to get it.</summary>
     internal static Func<Texture2D> Announce(string name, Func<Texture2D> paint)
     {
-        Opened.Value?.announced.Enqueue((name, paint));
+        if (Opened.Value is { } cache)
+        {
+            cache.paints[name] = paint;
+            cache.announced.Enqueue((name, paint));
+        }
+
         return () => Get(name, paint);
+    }
+
+    /// <summary>Has <see cref="PaintMissing"/> paint these announced pictures before all the others.</summary>
+    internal static void Hurry(IEnumerable<string> names)
+    {
+        if (Opened.Value is not { } cache)
+            return;
+        foreach (string name in names)
+        {
+            if (cache.paints.TryGetValue(name, out var paint))
+                cache.hurried.Enqueue((name, paint));
+        }
     }
 
     /// <summary>Paints the announced pictures that have no file yet, so that getting them later only takes reading.</summary>
     internal static void PaintMissing(CancellationToken stop) => Parallel.For(0, PaintedAtOnce, _ =>
     {
-        while (!stop.IsCancellationRequested && Opened.Value is { } cache && cache.announced.TryDequeue(out var picture))
+        while (!stop.IsCancellationRequested && Opened.Value is { } cache
+            && (cache.hurried.TryDequeue(out var picture) || cache.announced.TryDequeue(out picture)))
         {
             if (!File.Exists(cache.FileOf(picture.Name)))
                 Get(picture.Name, picture.Paint);

@@ -7,6 +7,9 @@ namespace Marindel3.Content.Fish;
 /// </summary>
 public static class FishGenerator
 {
+    // Looks are made on the main thread and by the worker that paints ahead.
+    private static readonly Lock CommonMeshGate = new();
+
     public static FishGfxData Register(string id, FishLook look)
     {
         RegisterCommonMesh();
@@ -23,10 +26,13 @@ public static class FishGenerator
 
     private static void RegisterCommonMesh()
     {
-        if (!Resources.Contains(CommonFishMeshData.ResourcePath))
+        lock (CommonMeshGate)
         {
-            LazyAssets.Offer(CommonFishMeshData.ResourcePath, FishMeshBuilder.BuildCommon);
-            Resources.Register(FishTriangleInfo.ResourcePath, FishTopology.Instance.FinTriangles);
+            if (!Resources.Contains(CommonFishMeshData.ResourcePath))
+            {
+                LazyAssets.Offer(CommonFishMeshData.ResourcePath, FishMeshBuilder.BuildCommon);
+                Resources.Register(FishTriangleInfo.ResourcePath, FishTopology.Instance.FinTriangles);
+            }
         }
     }
 }

@@ -1,5 +1,7 @@
 using Marindel3.Content.Catalogue;
+using Marindel3.Content.Tanks;
 using Marindel3.Gfx;
+using Marindel3.Logic;
 using Tessmar.Host.Rendering;
 using Tessmar.Host.Widgets;
 
@@ -31,7 +33,7 @@ public static class SceneryLibrary
         Task caustics = Task.Run(() => Log.Guard(() => _ = CausticReels.Value));
         Task pictures = Task.Run(() => Log.Guard(() =>
         {
-            _ = GameCatalogue.Current;
+            AnnounceSkins(GameCatalogue.Current);
             PictureCache.PaintMissing(stop.Token);
         }));
         World.Current.OnTearDown(() =>
@@ -40,6 +42,32 @@ public static class SceneryLibrary
             Task.WaitAll(caustics, pictures);
             stop.Dispose();
         });
+    }
+
+    /// <summary>
+    /// A fish announces its skins only when its look is first made, which would be on the main thread, as the intro or a thumbnail
+    /// shows it. Those of the intro's own tank are painted first.
+    /// </summary>
+    private static void AnnounceSkins(GameCatalogue catalogue)
+    {
+        TankPlan intro = TankPlan.Load(Manager.IsAroundChristmas ? "snow" : "fresh");
+        CreaturePt[] fish = [.. catalogue.Items.All
+            .Where(prototype => prototype.GetType() == typeof(CreaturePt))
+            .Cast<CreaturePt>()
+            .Where(species => species.CreatureType == CreatureType.Fish)];
+        foreach (CreaturePt species in fish)
+            _ = species.GfxData;
+
+        IEnumerable<string?> introSkins = fish
+            .Where(species => intro.Creatures.ContainsKey(species.UniqueId))
+            .Select(species => species.GfxData)
+            .OfType<FishGfxData>()
+            .SelectMany(look => new[] { look.BodyTextureResourcePath, look.FinTextureResourcePath, look.BodyMergeTextureResourcePath });
+        IEnumerable<string?> introScenery = catalogue.Items.All.OfType<BackgroundPt>()
+            .Where(background => background.UniqueId == intro.Background)
+            .Select(background => background.GfxData.TextureResourcePath)
+            .Concat(intro.Gravel is { } gravel ? [$"Gravel/{gravel}/A", $"Gravel/{gravel}/B"] : []);
+        PictureCache.Hurry(introSkins.Concat(introScenery).OfType<string>());
     }
 
     private static Texture2D ToTexture(Color32[] pixels)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Marindel3.Content;
 using Tessmar.Host.Rendering;
 using Tessmar.Host.Storage;
@@ -46,6 +47,31 @@ public sealed class PictureCacheTests : WorldTest
 
         Assert.Equal(2, paintings);
         Assert.Equal(painted.Pixels.ToArray(), again.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void HurriedPicturesArePaintedAheadOfTheOthers()
+    {
+        PictureCache.Open();
+        using var stop = new CancellationTokenSource();
+        var painted = new ConcurrentBag<string>();
+        foreach (string name in new[] { "a", "b", "c", "d", "e", "f" })
+        {
+            PictureCache.Announce(name, () =>
+            {
+                painted.Add(name);
+                stop.Cancel();
+                return Paint();
+            });
+        }
+
+        PictureCache.Hurry(["f", "unknown", "e", "d"]);
+
+        // Each worker stops after its first picture, so only the first to be taken are painted.
+        PictureCache.PaintMissing(stop.Token);
+
+        Assert.NotEmpty(painted);
+        Assert.All(painted, name => Assert.Contains(name, new[] { "d", "e", "f" }));
     }
 
     // Alpha holds other data here, so a colour under a clear pixel has to survive.
