@@ -36,11 +36,13 @@ public sealed class DispatchTests : WorldTest
     [Fact]
     public void AWorkerHandsItsResultAndDelayedWorkToTheMainThread()
     {
+        // Longer than waiting for the worker can last, since frames go on while a busy machine holds the worker back.
+        const float Delay = 200;
         (bool Work, bool Post)? onMainThread = null;
         Handler.ExecuteAsync(
             () =>
             {
-                Handler.ExecuteOnMainThread(Note("late"), 1f);
+                Handler.ExecuteOnMainThread(Note("late"), Delay);
                 return Handler.IsOnMainThread;
             },
             work => onMainThread = (work, Handler.IsOnMainThread),
@@ -49,7 +51,7 @@ public sealed class DispatchTests : WorldTest
 
         Assert.Equal((false, true), onMainThread);
         Assert.Equal("", calls);
-        Seconds(1.1f);
+        Seconds(Delay + 0.1f);
         Assert.Equal("late", calls);
     }
 
