@@ -80,8 +80,9 @@ public sealed class TradingTests : PlayTest
     {
         Cheats.Prosper(Game, level: 30);
         BackgroundPrototypeBase background = Cheats.TwoColorBackground(Game);
-        Purchase.DoBuy(background, Game.Tank, null);
-        Game.Settle();
+        Game.Click(RoundButtonTypes.ShopHUD);
+        Game.Click(RectButtonTypes.BackgroundFilterShop);
+        Game.Click(Game.Find<ShopItem>(card => card.ItemModel == background));
         var window = Assert.IsType<CustomizeBackground2ColorsWindow>(Game.TopWindow);
         (Color upper, Color lower) = (window.TheColor1, window.TheColor2);
 
@@ -97,7 +98,7 @@ public sealed class TradingTests : PlayTest
 
         Game.ClickKey("colors.buy");
         Game.Confirm();
-        Assert.Null(Game.TopWindow);
+        Assert.IsType<ShopWindow>(Game.TopWindow);
         Assert.Contains("00FFFF", Game.Tank.Background?.ItemPrototype.AnalyticsId);
     }
 
