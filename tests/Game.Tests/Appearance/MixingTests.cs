@@ -63,6 +63,47 @@ public sealed class MixingTests : WorldTest
         Assert.Equal((22, 11, 4), (child.CircleSteps, child.OuterTentacleTexRepeat, child.NumWaves));
     }
 
+    [Theory]
+    [InlineData(0, 0f, 0f, SeashellTextureType.ActeonVirgatus)]
+    [InlineData(1, 1 / 3f, 0.5f, SeashellTextureType.ActeonVirgatus)]
+    [InlineData(3, 1f, 1f, SeashellTextureType.ConusAureus)]
+    public void A_snails_colours_follow_its_combination_and_its_shape_the_merge_amount(
+        int combination, float baseShare, float accentShare, SeashellTextureType pattern)
+    {
+        SeashellGfxData a = Shell(Color.Black, SeashellTextureType.ActeonVirgatus, 0f);
+        SeashellGfxData b = Shell(Color.White, SeashellTextureType.ConusAureus, 1f);
+
+        var child = (SeashellGfxData)CreatureGfxData.GetMixedData(
+            "child", a, b, 0.5f, SeashellGfxMixParameter.GetCombinationByNumber(combination))!;
+
+        Assert.All([child.ColorSpiralStart.R, child.SnailDarkColor.R], share => Assert.Equal(baseShare, share, 5));
+        Assert.All([child.ColorSpiralEnd.R, child.ColorPattern.R], share => Assert.Equal(accentShare, share, 5));
+        Assert.Equal((pattern, 0.5f), (child.Texture, child.SpiralRadius));
+        Assert.Equal((baseShare + 0.5f) / 2, child.TextureSpiralRepeat, 5);
+        Assert.Null(child.TexData);
+    }
+
+    [Fact]
+    public void A_recoloured_snail_turns_every_colour_and_makes_it_opaque()
+    {
+        SeashellGfxData source = Shell(Color.FromHsv(0.8f, 1, 1, alpha: 0.3f), SeashellTextureType.PupaAffinis, 0f);
+
+        var recoloured = (SeashellGfxData)CreatureGfxData.GetRecoloredData("(14)", source, new() { HueOffset = 0.5f })!;
+
+        Color[] colours =
+        [
+            recoloured.ColorSpiralStart, recoloured.ColorSpiralEnd, recoloured.ColorShapeTop, recoloured.ColorShapeBottom,
+            recoloured.ColorPattern, recoloured.SnailBaseColor, recoloured.SnailBrightColor, recoloured.SnailDarkColor,
+        ];
+        Assert.All(colours, colour =>
+        {
+            Assert.Equal(0.3f, colour.ToHsv().Hue, 3);
+            Assert.Equal(1f, colour.A);
+        });
+        Assert.Same(source.ShapeBezier, recoloured.ShapeBezier);
+        Assert.Null(recoloured.TexData);
+    }
+
     [Fact]
     public void A_snails_collider_chain_spreads_both_parents_evenly()
     {
@@ -72,4 +113,20 @@ public sealed class MixingTests : WorldTest
 
         Assert.Equal([5.75f, 8.75f, 11.75f], chain.Select(sphere => sphere.Radius));
     }
+
+    private static SeashellGfxData Shell(Color colour, SeashellTextureType pattern, float size) => new()
+    {
+        ShapeBezier = new([new(Vector2.Zero, new(0.3f, 0)), new(Vector2.One, new(0.6f, 1))]),
+        ColorSpiralStart = colour,
+        ColorSpiralEnd = colour,
+        ColorShapeTop = colour,
+        ColorShapeBottom = colour,
+        ColorPattern = colour,
+        SnailBaseColor = colour,
+        SnailBrightColor = colour,
+        SnailDarkColor = colour,
+        Texture = pattern,
+        SpiralRadius = size,
+        TextureSpiralRepeat = size,
+    };
 }
