@@ -107,6 +107,23 @@ public sealed class DecorationViewTests : WorldTest
         Assert.True(Vector3.Distance(new Vector3(0, 60, 0), wood.Logic.Rotation) < 0.1f);
     }
 
+    /// <summary>From above, the turn button spins what it can about the line of sight, and the rest about its own vertical.</summary>
+    [Theory]
+    [InlineData("deco.stone001A", 0, 0, 300)]
+    [InlineData("deco.wood1A", 0, 60, 0)]
+    public void SeenFromAboveTheTurnButtonTurnsThePicture(string id, float x, float y, float z)
+    {
+        var view = Put(id, 27, 12);
+        Manager.Player.SetMode(PlayerMode.EditDeco, true);
+        Manager.IsTopView = true;
+
+        view.StartRotateY();
+        Frames(30);
+        view.EndRotateY();
+
+        Assert.True(Vector3.Distance(new Vector3(x, y, z), view.Logic.Rotation) < 0.1f, view.Logic.Rotation.ToString());
+    }
+
     [Fact]
     public void AnAnemoneMovesWithItsDecorationAndStaysWhole()
     {
