@@ -83,6 +83,41 @@ public sealed class TankCameraTests : WorldTest
         Assert.InRange(Vector2.Distance(pointer, Eye.MyCamera.WorldToScreenPoint(food).XY), 0, 40);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATapInFeedModeFeedsAHungryFishByHandAndOtherwiseDropsFood(bool hungry)
+    {
+        Aquarium tank = Show(Box with { Creatures = new() { ["crea.fishDiscus"] = 1 } });
+        var fish = (ITankCreature)tank.Creatures[0].Gfx!;
+        fish.Logic.FoodSecondsRemaining = hungry ? 0 : ConstantsLogic.SecondsToStartFeelingHungry;
+        fish.SceneObject.Transform.Position = new Vector3(15, 12, 10);
+        Frames(2);
+        tank.Player.SetMode(PlayerMode.Feed, true);
+        float before = fish.Logic.FoodSecondsRemaining;
+
+        Eye.Tapped(Eye.MyCamera.WorldToScreenPoint(fish.CenterTransform.Position).XY);
+
+        Assert.Equal(hungry ? 0 : 1, tank.FoodCount);
+        Assert.Equal(hungry, fish.Logic.FoodSecondsRemaining > before);
+    }
+
+    [Fact]
+    public void AKnockOnTheGlassStartlesOnlyTheFishNearIt()
+    {
+        Aquarium tank = Show(Box with { Creatures = new() { ["crea.fishDiscus"] = 2 } });
+        FishGfx[] fish = [.. tank.Creatures.Select(creature => (FishGfx)creature.Gfx!)];
+        fish[0].SceneObject.Transform.Position = new Vector3(8, 12, 22);
+        fish[1].SceneObject.Transform.Position = new Vector3(47, 12, 22);
+        Frames(2);
+        Manager.Player.SetMode(PlayerMode.Knock, true);
+
+        Eye.Tapped(Eye.MyCamera.WorldToScreenPoint(new Vector3(8, 12, 25)).XY);
+
+        Assert.True(fish[0].IsEscaping);
+        Assert.False(fish[1].IsEscaping);
+    }
+
     [Fact]
     public void ATappedFishIsFollowedUntilThePlayerPans()
     {

@@ -96,6 +96,27 @@ public sealed class TankViewTests : WorldTest
         Assert.Empty(tank.Logic.Food);
     }
 
+    [Theory]
+    [InlineData("crea.fishDiscus", 5, true)]
+    [InlineData("crea.fishZebraDanio", 8, false)]
+    [InlineData("crea.fishZebraDanio", 13, true)]
+    [InlineData("crea.seahorseYellow", 5, false)]
+    [InlineData("crea.seahorseYellow", 8, true)]
+    [InlineData("crea.rayBluespotted", 13, false)]
+    public void FoodIsOfferedToTheKindsThatGoForItAtThatHeightAndToTwoChasersAtMost(string species, float height, bool offered)
+    {
+        RectAquariumGfx tank = ShowView<RectAquariumGfx>(Box with { Creatures = new() { [species] = 1 } });
+        var creature = (ITankCreature)tank.Logic.Creatures[0].Gfx!;
+        tank.AddFood(new Vector3(25, height, 12));
+        var food = (FoodGfx)tank.Logic.Food[0].Gfx!;
+
+        // Food is noticed on one call in four, so a hundred calls all but surely reach the limit.
+        int offers = Enumerable.Range(0, 100).Count(_ => tank.GetFoodTarget(creature) is not null);
+
+        Assert.Equal(offered ? 2 : 0, offers);
+        Assert.Equal(offers, food.ChaseCount);
+    }
+
     [Fact]
     public void DirtyWaterIsFogThatClearsWithinASecondOfAChange()
     {
