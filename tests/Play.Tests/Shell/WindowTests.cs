@@ -132,7 +132,7 @@ public sealed class WindowTests : PlayTest
             Game.Settle();
             Game.ClickKey("help.more");
 
-            Assert.Equal(!canOpen, Game.Readings.GetBoundValue<string>(BindingKeys.Toast) == Texts.Get("help.notopened"));
+            Assert.Equal(!canOpen, Game.Readings.GetBoundValue<DirectOrLocalizedStringBase?>(BindingKeys.Toast)?.RawValue == "help.notopened");
             Game.CloseWindows();
         }
 

@@ -15,7 +15,7 @@ public sealed class HelpServices : DataExchangeToUIBase.HelpServicesBase
     {
         string anchor = section == HelpExternalLinkTypes.None ? "" : "#" + section.GetAnchor();
         if (!HostkitHelper.OpenUrl(Texts.Get("general.helpwindow.url") + anchor))
-            UIManagerMR3.Instance.DataBinding.UpdateToast(Texts.Get("help.notopened"));
+            UIManagerMR3.Instance.DataBinding.UpdateToast(new LocalizedString("help.notopened"));
     }
 
     public override bool RequestHelpWindow(HelpSpecification specification)
