@@ -37,13 +37,16 @@ public sealed class PersistenceResult
         : Error.Message.Contains("Disk full", StringComparison.OrdinalIgnoreCase) || ErrorUseCaseExtensions.IsDiskFull(Error) ? ErrorTypes.DiskFull
         : ErrorTypes.Unknown;
 
-    /// <summary>Reports a failure that the caller does not report in another way.</summary>
+    /// <summary>
+    /// Reports a failure that the caller does not report in another way. The report goes to the registry's analytics,
+    /// not to the persistence settings' handler, so it does not matter which of the two was registered first.
+    /// </summary>
     public void LogError()
     {
         if (IsSuccess)
             return;
 
-        SettingsHandler.InstanceOrNull?.PersistenceSettings?.AnalyticsHandler?.LogEvent(
+        SettingsHandler.InstanceOrNull?.AnalyticsSettings?.Get().LogEvent(
             PersistenceHelperBase.ErrorEvent,
             [
                 new AnalyticsEventData<string>("path", Path),

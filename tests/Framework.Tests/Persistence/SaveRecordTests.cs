@@ -1,6 +1,8 @@
 using Tessmar.Host.Storage;
+using TessmarV2.Analytics;
 using TessmarV2.Persistence;
 using TessmarV2.Persistence.Stores;
+using TessmarV2.Settings;
 
 namespace Marindel.Tests.Framework.Persistence;
 
@@ -98,6 +100,20 @@ public sealed class SaveRecordTests : WorldTest
     }
 
     [Fact]
+    public void AFailureTheCallerLogsReachesTheRegistrysAnalytics()
+    {
+        var service = new EventNames();
+        SettingsHandler.Instance.AnalyticsSettings = new AnalyticsSettings(service, logHostkitExceptions: false) { IsEnabled = true };
+        SettingsHandler.Instance.AnalyticsSettings.Init(force: false);
+
+        settings.GetFileSystem().LoadOwnType(FileId, Tag, out SampleRecord? _).LogError();
+        PersistenceResult.Success.LogError();
+        Frames();
+
+        Assert.Equal([PersistenceHelperBase.ErrorEvent], service.Names);
+    }
+
+    [Fact]
     public void NothingIsWrittenThatIsTooLargeToBeReadAgain()
     {
         var files = new SaveFileStore(UserFolders.Current.Data, "secret", maxFileLength: 4096);
@@ -151,4 +167,19 @@ public sealed class SaveRecordTests : WorldTest
     private static SampleRecord? Load(IPersistenceHandler handler) => handler.LoadOwnType(FileId, Tag, out SampleRecord? record).IsSuccess ? record : null;
 
     private IPersistenceHandler[] Handlers() => [settings.GetFileSystem(), settings.GetByteArray(), settings.GetPreferences()];
+
+    private sealed class EventNames : IAnalyticsService
+    {
+        public List<string> Names { get; } = [];
+
+        public void RecordEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) => Names.Add(name);
+
+        public void SetCrashKey(string key, string value)
+        {
+        }
+
+        public void AddCrashLog(string line)
+        {
+        }
+    }
 }

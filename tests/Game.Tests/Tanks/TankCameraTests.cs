@@ -1,6 +1,7 @@
 using Marindel3.Content.Tanks;
 using Marindel3.Gfx;
 using Marindel3.Logic;
+using Tessmar.Host.Physics;
 using Tessmar.Host.Rendering;
 using static Marindel.Tests.Game.Tanks.ShownTanks;
 
@@ -131,6 +132,28 @@ public sealed class TankCameraTests : WorldTest
 
         Eye.Panned(Vector2.One, finished: false);
         Assert.Null(Eye.LookTarget);
+    }
+
+    [Fact]
+    public void ATapJustBesideASmallFishStillReachesItButOneFurtherOffDoesNot()
+    {
+        var fish = (ITankCreature)Show(Box with { Creatures = new() { ["crea.fishNeonTetra"] = 1 } }).Creatures[0].Gfx!;
+        fish.SceneObject.Transform.Position = new Vector3(15, 12, 10);
+        Frames(2);
+        Vector2 middle = Eye.MyCamera.WorldToScreenPoint(fish.CenterTransform.Position).XY;
+        Vector2 edge = middle;
+        while (Hits(edge))
+            edge.Y++;
+
+        Assert.InRange(edge.Y - middle.Y, 1, 200);
+        Assert.Same(fish, Eye.GetTappedCreature(edge + new Vector2(0, 3)));
+        Assert.Null(Eye.GetTappedCreature(edge + new Vector2(0, 30)));
+
+        static bool Hits(Vector2 pixel)
+        {
+            Ray ray = Eye.MyCamera.ScreenPointToRay(pixel);
+            return PhysicsWorld.Current.Raycast(ray.Origin, ray.Direction, out _, Eye.MyCamera.FarClipPlane, ResourcesGfx.MaskCreatureSelect);
+        }
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Marindel.Driver;
 using Marindel3.Logic;
 using Tessmar.Host.Widgets;
+using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Lists;
@@ -90,6 +91,21 @@ public sealed class TankWindowTests : CareTest
         }
 
         Assert.Equal((0, 0), (Game.Tank.Creatures.Count, Game.Tank.Decos.Count));
+    }
+
+    [Fact]
+    public void TheWaterBadgeReadsAFreshWeekAsSoonAsTheWaterIsChanged()
+    {
+        Game.Skip(TimeSpan.FromDays(3));
+        Game.CloseWindows();
+        string Badge() => Game.Readings.GetBoundValue<string>(BindingKeys.ChangeWater);
+        Assert.Equal(Texts.Get("general.time.days", 4), Badge());
+
+        // Water is free, so the change needs no confirmation; the badge is looked at before its next reading a second on.
+        Game.Input.Click(Game.Find<RoundButton>(button => button.Type == RoundButtonTypes.Water).RectTransform.ScreenRect.Center);
+        Game.Frames(2);
+
+        Assert.Equal(Texts.Get("general.time.days", 7), Badge());
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.MR3.UI.Windows;
 
 namespace Marindel.Tests.Play.Shell;
 
@@ -121,6 +122,15 @@ public sealed class HudTests : PlayTest
 
         Game.Wait(1);
         Assert.False(Game.Sees("two"));
+    }
+
+    [Fact]
+    public void Catching_is_locked_at_first_and_the_message_names_the_level_that_opens_it()
+    {
+        Game.Open(RoundButtonTypes.CatchGame);
+
+        Assert.IsType<MessageWindow>(Game.TopWindow);
+        Assert.True(Game.SeesKey("window.catch.higherlevel", GameExchange.ToServices.AllowCatchGameFromLevel));
     }
 
     private static int Flakes() => Scene.FindAll<FoodGfx>().Count;

@@ -13,14 +13,15 @@ namespace Marindel.Tests.Play.Shell;
 public sealed partial class LanguageTests : PlayTest
 {
     [Fact]
-    public void Switching_language_rewrites_every_text_of_the_open_windows_and_the_hud_at_once()
+    public void Switching_language_rewrites_every_text_of_the_open_windows_the_hud_and_the_toast_at_once()
     {
         Stock.AddCreature("crea.fishGuppy", "Ada");
         Game.Inspect("Ada");
         ShopItemList.Open(ShopUseCase.ManualOpen, GameExchange.ToLogic.CurrentTank);
         FullscreenWindowTypes.Settings.OpenOrBringForward();
+        Game.Readings.UpdateToast(new LocalizedString("gift.send.success.message.text"));
         Game.Settle();
-        Assert.NotEmpty(StillInEnglish(SystemLanguage.German));
+        Assert.Contains(Texts.Get("gift.send.success.message.text"), StillInEnglish(SystemLanguage.German));
 
         ChooseGermanAndLookAtOnce();
     }

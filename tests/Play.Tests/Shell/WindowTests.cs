@@ -1,7 +1,9 @@
+using Tessmar.Host.Desktop;
 using Tessmar.Host.Input;
 using Tessmar.Host.Rendering;
 using Tessmar.Host.Widgets;
 using TessmarV2.Localisation;
+using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
@@ -112,6 +114,29 @@ public sealed class WindowTests : PlayTest
             close();
             Assert.IsType<SettingsWindow>(Game.TopWindow);
         }
+    }
+
+    [Fact]
+    public void Read_more_opens_the_manual_at_its_section_or_says_that_it_cannot()
+    {
+        List<string> opened = [];
+        foreach (bool canOpen in new[] { true, false })
+        {
+            Links.Opener = link =>
+            {
+                if (canOpen)
+                    opened.Add(link);
+                return canOpen;
+            };
+            HelpWindow.Open(HelpPages.Specify("help.school", null, default, HelpExternalLinkTypes.BackupInfo, canCloseEasily: true)!);
+            Game.Settle();
+            Game.ClickKey("help.more");
+
+            Assert.Equal(!canOpen, Game.Readings.GetBoundValue<DirectOrLocalizedStringBase?>(BindingKeys.Toast)?.RawValue == "help.notopened");
+            Game.CloseWindows();
+        }
+
+        Assert.EndsWith("help/index.html#SaveAndBackup", Assert.Single(opened));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public abstract class SocialPlayTest : WorldTest
 
     protected List<string> OpenedLinks { get; } = [];
 
-    protected string Toast => Game.Readings.GetBoundValue<string>(BindingKeys.Toast);
+    protected string? Toast => Game.Readings.GetBoundValue<DirectOrLocalizedStringBase?>(BindingKeys.Toast)?.ResolvedValue;
 
     public override void Dispose()
     {

@@ -7,6 +7,11 @@ namespace Marindel3.Gfx;
 /// <summary>The player's eye on the tank on display. What a gesture does depends on the player's mode.</summary>
 public abstract class AquariumCamera(AquariumGfx tank) : Component, IAquariumCamera
 {
+    /// <summary>How far beside a creature a tap still reaches it: about 9 pixels on a screen 720 high.</summary>
+    private const float TapToleranceShareOfHeight = 0.012f;
+    private const int ToleranceRings = 2;
+    private const int ToleranceDirections = 8;
+
     public Camera MyCamera { get; } = new();
 
     /// <summary>What the camera follows.</summary>
@@ -54,16 +59,28 @@ public abstract class AquariumCamera(AquariumGfx tank) : Component, IAquariumCam
             LookTarget = null;
     }
 
-    /// <summary>The creature, or the owner of the egg, under a point of the screen.</summary>
+    /// <summary>
+    /// The creature, or the owner of the egg, under a point of the screen. A tap that just misses counts for the creature it
+    /// comes nearest, since a baby fish may be only a few pixels long.
+    /// </summary>
     public ITankCreature? GetTappedCreature(Vector2 position)
     {
-        Ray ray = MyCamera.ScreenPointToRay(position);
-        if (!PhysicsWorld.Current.Raycast(
-            ray.Origin, ray.Direction, out RaycastHit hit, MyCamera.FarClipPlane, ResourcesGfx.MaskCreatureSelect))
-            return null;
+        if (CreatureUnder(position) is { } creature)
+            return creature;
 
-        SceneObject touched = hit.Collider.SceneObject;
-        return touched.GetComponentInParent<ITankCreature>() ?? touched.GetComponent<IEgg>()?.ParentCreature;
+        float tolerance = TapToleranceShareOfHeight * MyCamera.PixelHeight;
+        for (int ring = 1; ring <= ToleranceRings; ring++)
+        {
+            for (int step = 0; step < ToleranceDirections; step++)
+            {
+                float angle = MathF.Tau * step / ToleranceDirections;
+                Vector2 offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (tolerance * ring / ToleranceRings);
+                if (CreatureUnder(position + offset) is { } near)
+                    return near;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The tank as it is seen now, without the interface.</summary>
@@ -80,6 +97,17 @@ public abstract class AquariumCamera(AquariumGfx tank) : Component, IAquariumCam
     }
 
     protected override void Awake() => SceneObject.Add(MyCamera);
+
+    private ITankCreature? CreatureUnder(Vector2 position)
+    {
+        Ray ray = MyCamera.ScreenPointToRay(position);
+        if (!PhysicsWorld.Current.Raycast(
+            ray.Origin, ray.Direction, out RaycastHit hit, MyCamera.FarClipPlane, ResourcesGfx.MaskCreatureSelect))
+            return null;
+
+        SceneObject touched = hit.Collider.SceneObject;
+        return touched.GetComponentInParent<ITankCreature>() ?? touched.GetComponent<IEgg>()?.ParentCreature;
+    }
 
     protected override void OnEnable()
     {

@@ -93,15 +93,15 @@ public sealed partial class AdServices
     private static void PayWithMessage(int cowries, string source)
     {
         if (cowries >= 1)
-            Pay(cowries, source, text => MessageWindow.ShowOkay(MessageWindow.CongratulationsTitle, text));
+            Pay(cowries, source, text => MessageWindow.ShowOkay(MessageWindow.CongratulationsTitle, text.ResolvedValue));
     }
 
-    private static void Pay(int cowries, string source, Action<string> announce)
+    private static void Pay(int cowries, string source, Action<LocalizedString> announce)
     {
         var reward = new Money(cowries, Currencies.Cowry);
         if (GameExchange.ToLogic.RequestRewardFromAd(reward))
         {
-            announce(Texts.Get("ads.general.rewarded", reward.AsStringWithCurrencyAndAmount()));
+            announce(new LocalizedString("ads.general.rewarded", reward.AsStringWithCurrencyAndAmount()));
             Hub.SpecialMessages.ShowAutoSaveMessageIfNeeded(delayIfAnyWindowOpen: false);
         }
 

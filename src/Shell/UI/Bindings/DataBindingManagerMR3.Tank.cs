@@ -12,6 +12,7 @@ namespace TessmarV2.MR3.DataBinding;
 // The tank that is shown, and the decoration that is selected in it.
 public sealed partial class DataBindingManagerMR3
 {
+    private readonly List<Action> tankPolls = [];
     private ObservingDataBinding<long> sickFishCount = null!;
     private ObservingDataBinding<bool> hasSickFish = null!;
     private bool hasGame;
@@ -86,8 +87,13 @@ public sealed partial class DataBindingManagerMR3
         Create<DecoBase?>(BindingKeys.SelectedDeco, null, UpdateSelectedDecoCanRotateAndStack);
     }
 
-    private ObservingDataBinding<T> PollTank<T>(string key, int seconds, Func<AquariumBase, T> read, T neutral) =>
-        PollGame(key, seconds, () => GameExchange.ToLogic.CurrentTank is { } tank ? read(tank) : neutral, neutral);
+    /// <summary>Also read again whenever the tank announces a change, so that a water change shows at once.</summary>
+    private ObservingDataBinding<T> PollTank<T>(string key, int seconds, Func<AquariumBase, T> read, T neutral)
+    {
+        var binding = PollGame(key, seconds, () => GameExchange.ToLogic.CurrentTank is { } tank ? read(tank) : neutral, neutral);
+        tankPolls.Add(binding.UpdateNow);
+        return binding;
+    }
 
     private void OnTankUpdated(AquariumBase? tank)
     {
@@ -96,7 +102,7 @@ public sealed partial class DataBindingManagerMR3
 
         UpdateBinding(new ExtendedSliderBindingData(tank.CreatureCount, 0, tank.CreatureCapacity), BindingKeys.FishCount);
         UpdateBinding(new ExtendedSliderBindingData(tank.DecoAmountAsPercent, 0, 100), BindingKeys.DecoAmount);
-        UpdateSickFishManually();
+        tankPolls.ForEach(poll => poll());
         if (!tank.SupportsDeco && HudMode == HUDModes.EditDeco)
             GameExchange.ToUI.RequestEditDecoMode(false);
         CurrentTankUpdated?.Invoke(tank);

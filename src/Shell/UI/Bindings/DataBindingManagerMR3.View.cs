@@ -33,8 +33,10 @@ public sealed partial class DataBindingManagerMR3
 
     public void UpdateTankViewPerspective(TankViewPerspectives perspective) => UpdateBinding(perspective, BindingKeys.Perspective);
 
-    /// <summary>The same text again shows again.</summary>
-    public void UpdateToast(string message) => UpdateBinding(message, BindingKeys.Toast);
+    /// <summary>The same text again shows again. A localised text that is on screen follows a change of language.</summary>
+    public void UpdateToast(DirectOrLocalizedStringBase message) => UpdateBinding<DirectOrLocalizedStringBase?>(message, BindingKeys.Toast);
+
+    public void UpdateToast(string message) => UpdateToast(new DirectString(message));
 
     public void RegisterHudVisibilityChangedListener(
         Action<HudVisibilities> listener, bool invokeOnRegister = true, bool deregister = false) =>
@@ -47,7 +49,8 @@ public sealed partial class DataBindingManagerMR3
         Action<TankViewPerspectives> listener, bool invokeOnRegister = true, bool deregister = false) =>
         Listen(BindingKeys.Perspective, listener, invokeOnRegister, deregister);
 
-    public void RegisterHudToastChangedListener(Action<string> listener, bool invokeOnRegister = true, bool deregister = false) =>
+    public void RegisterHudToastChangedListener(
+        Action<DirectOrLocalizedStringBase?> listener, bool invokeOnRegister = true, bool deregister = false) =>
         Listen(BindingKeys.Toast, listener, invokeOnRegister, deregister);
 
     /// <summary>Back to daylight and no mode, for a new game.</summary>
@@ -86,7 +89,7 @@ public sealed partial class DataBindingManagerMR3
     private void SetupView()
     {
         Create(BindingKeys.DayNight, DayNightModes.Day);
-        Create(BindingKeys.Toast, "");
+        Create<DirectOrLocalizedStringBase?>(BindingKeys.Toast, null);
         Create(BindingKeys.EditDecoMode, false);
         Create(BindingKeys.EditFishMode, false);
         Create(BindingKeys.NoEditMode, true);

@@ -10,9 +10,13 @@ public sealed class HelpServices : DataExchangeToUIBase.HelpServicesBase
 {
     private bool helpWindowOpen;
 
-    public static void OpenManual(HelpExternalLinkTypes section = HelpExternalLinkTypes.None) =>
-        HostkitHelper.OpenUrl(
-            Texts.Get("general.helpwindow.url") + (section == HelpExternalLinkTypes.None ? "" : "#" + section.GetAnchor()));
+    /// <summary>Opens the manual in the system's viewer; where there is none, the player is told so.</summary>
+    public static void OpenManual(HelpExternalLinkTypes section = HelpExternalLinkTypes.None)
+    {
+        string anchor = section == HelpExternalLinkTypes.None ? "" : "#" + section.GetAnchor();
+        if (!HostkitHelper.OpenUrl(Texts.Get("general.helpwindow.url") + anchor))
+            UIManagerMR3.Instance.DataBinding.UpdateToast(new LocalizedString("help.notopened"));
+    }
 
     public override bool RequestHelpWindow(HelpSpecification specification)
     {

@@ -1,7 +1,9 @@
 using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using TessmarV2.Infrastructure;
+using TessmarV2.MR3.DataExchange;
 using TessmarV2.UI.General;
+using TessmarV2.UI.Texts;
 using TessmarV2.UI.Window;
 using static Tessmar.Kit.Ui;
 
@@ -12,7 +14,7 @@ public sealed class ToastMessage : HostBehaviourExtensionBase
 {
     private const float ToastSeconds = 3;
 
-    private readonly Queue<string> pending = [];
+    private readonly Queue<DirectOrLocalizedStringBase> pending = [];
     private SmoothEnabler enabler = null!;
     private Text text = null!;
     private bool isBusy;
@@ -34,9 +36,9 @@ public sealed class ToastMessage : HostBehaviourExtensionBase
         UIManagerMR3.Instance.DataBinding.RegisterHudToastChangedListener(OnTextChanged);
     }
 
-    private void OnTextChanged(string message)
+    private void OnTextChanged(DirectOrLocalizedStringBase? message)
     {
-        if (message == "")
+        if (message is null or { ResolvedValue: "" })
             return;
 
         pending.Enqueue(message);
@@ -46,11 +48,12 @@ public sealed class ToastMessage : HostBehaviourExtensionBase
 
     private void ShowNext()
     {
-        isBusy = pending.TryDequeue(out string? message);
+        isBusy = pending.TryDequeue(out DirectOrLocalizedStringBase? message);
         if (message is null)
             return;
 
-        text.Value = message;
+        // Bound rather than written, so that a change of language reaches it too.
+        text.SceneObject.GetOrAddComponent<TextBinding>().UpdateBinding(message.AsTextBindingInspector);
         enabler.SetEnabled(true);
         Later.After(ToastSeconds, () => enabler.SetEnabled(false));
         Later.After(ToastSeconds + enabler.Duration, ShowNext);

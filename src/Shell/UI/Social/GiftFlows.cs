@@ -44,7 +44,7 @@ public static class GiftFlows
             return;
         }
 
-        UIManagerMR3.Instance.DataBinding.UpdateToast(Texts.Get("gift.send.success.message.text"));
+        UIManagerMR3.Instance.DataBinding.UpdateToast(new LocalizedString("gift.send.success.message.text"));
         GameExchange.ToServices.Ads.ForgetRealWorldRewards();
     }
 

@@ -28,7 +28,7 @@ public static class TankSharing
         {
             tank.LastPublicationTime = Time.UtcNow;
             tank.SelfBinding.InvokeOnChange();
-            waiting.Finish(() => UIManagerMR3.Instance.DataBinding.UpdateToast(Texts.Get("aquarium.published.success.message.text")));
+            waiting.Finish(() => UIManagerMR3.Instance.DataBinding.UpdateToast(new LocalizedString("aquarium.published.success.message.text")));
         },
         (_, failed, message, type) => waiting.Finish(() =>
         {

@@ -15,6 +15,7 @@ public sealed class SchoolWindow : MR3WindowFullscreen
     private const float SampleHeight = 400;
     private const float SmallTile = 156;
     private const float LargeTile = 230;
+    private const float MemoryTile = 110;
     private const int SampleCreatures = 8;
 
     public static void Register()
@@ -58,8 +59,13 @@ public sealed class SchoolWindow : MR3WindowFullscreen
         Stack(Icon("reaction", Theme.Size.LargeIcon).Ink(Theme.Control.Primary.Ink).Pin(Anchor.Center))
             .Size(Theme.Size.LargeControl).On(Theme.Control.Primary.Round().Normal).Pin(Anchor.Bottom, 0, -Theme.Space.Huge));
 
-    private static LayoutGroup MemorySample(Sprite? creature) =>
-        Tiles(FaceUp(creature), FaceDown(), FaceDown(), FaceDown(), FaceDown(), FaceUp(creature));
+    /// <summary>The whole field, as the game deals it, with one pair turned up.</summary>
+    private static LayoutGroup MemorySample(Sprite? creature)
+    {
+        LayoutGroup[] cards = [.. Enumerable.Range(0, 2 * SchoolGameMemoryWindow.Configuration.PairCount).Select(_ => FaceDown(MemoryTile))];
+        (cards[1], cards[10]) = (FaceUp(creature, MemoryTile), FaceUp(creature, MemoryTile));
+        return Grid(SchoolGameMemoryWindow.Configuration.Width, cards).Gap(Theme.Space.Small);
+    }
 
     private static LayoutGroup OrderSample(Sprite?[] creatures) => Tiles(
         Numbered(creatures[0], "1"), FaceUp(creatures[1]), Numbered(creatures[2], "3"),
@@ -70,7 +76,7 @@ public sealed class SchoolWindow : MR3WindowFullscreen
     private static LayoutGroup FaceUp(Sprite? creature, float size = SmallTile) =>
         Stack(SchoolTiles.Creature(creature)).Size(size).On(SchoolTiles.Face.Normal);
 
-    private static LayoutGroup FaceDown() => Stack(SchoolTiles.Ornament()).Size(SmallTile).On(SchoolTiles.Back.Normal);
+    private static LayoutGroup FaceDown(float size) => Stack(SchoolTiles.Ornament()).Size(size).On(SchoolTiles.Back.Normal);
 
     private static LayoutGroup Numbered(Sprite? creature, string number) =>
         FaceUp(creature).Holding(SchoolTiles.Mark(Theme.Gold, Label(number).Ink(Theme.Abyss), signSize: 52));

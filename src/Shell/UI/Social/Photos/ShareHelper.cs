@@ -34,7 +34,7 @@ public static class ShareHelper
         }
 
         WindowManager.Instance.CloseAllWindows();
-        UIManagerMR3.Instance.DataBinding.UpdateToast(Texts.Get("social.screenshot.gallerysucceeded", FolderAsShown));
+        UIManagerMR3.Instance.DataBinding.UpdateToast(new LocalizedString("social.screenshot.gallerysucceeded", FolderAsShown));
     }
 
     public static void Post(Screenshot photo) => Waiting.For(waiting =>

@@ -114,7 +114,7 @@ public sealed class BreedWindow : OfferWindow
     private void OnBred()
     {
         parameter.Aquarium?.SelfBinding.InvokeOnChange();
-        UIManagerMR3.Instance.DataBinding.UpdateToast(Texts.Get("breed.done"));
+        UIManagerMR3.Instance.DataBinding.UpdateToast(new LocalizedString("breed.done"));
         if (parameter.CloseAllOnBreed)
         {
             WindowManager.Instance.CloseAllWindows();

@@ -34,13 +34,14 @@ internal static class RoundButtonActions
 
     private static void OpenCatchGame()
     {
-        if (UIManagerMR3.Instance.DataBinding.HasReachedLevel(GameExchange.ToServices.AllowCatchGameFromLevel))
+        long opensAt = GameExchange.ToServices.AllowCatchGameFromLevel;
+        if (UIManagerMR3.Instance.DataBinding.HasReachedLevel(opensAt))
         {
             FullscreenWindowTypes.Catch.OpenOrBringForward();
         }
         else
         {
-            MessageWindow.ShowInfo("window.catch.higherlevel");
+            MessageWindow.ShowInfo("window.catch.higherlevel", opensAt);
         }
     }
 }

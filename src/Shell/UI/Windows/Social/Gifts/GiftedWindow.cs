@@ -78,7 +78,7 @@ public sealed class GiftedWindow : MR3WindowFullscreen
     private void OnMoved(AquariumBase? target)
     {
         UIManagerMR3.Instance.DataBinding.UpdateToast(
-            target is null ? Texts.Get("gift.stored") : Texts.Get("gift.placed", target.GivenName));
+            target is null ? new LocalizedString("gift.stored") : new LocalizedString("gift.placed", target.GivenName));
         Refresh();
     }
 }
