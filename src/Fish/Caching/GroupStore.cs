@@ -20,11 +20,9 @@ internal abstract class GroupStore<T>(int cacheSize, string? folderName, string 
         return group;
     }
 
+    /// <summary>Also for a description that may not be kept now: it may have been kept before, and its files are still its own.</summary>
     public void Delete(FishData fish)
     {
-        if (!fish.CanBePersisted)
-            return;
-
         cache.Remove(fish.Name);
         if (OpenFolder() is { } folder)
             Array.ForEach(Identifiers(fish), identifier => Files(folder).DeleteNoThrow(identifier));

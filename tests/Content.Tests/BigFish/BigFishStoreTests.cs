@@ -52,6 +52,20 @@ public sealed class BigFishStoreTests : GraphicsTest
         Assert.Empty(Files.Intersect(written.Keys));
     }
 
+    [Fact]
+    public void A_look_that_is_given_up_leaves_no_files_whichever_tank_is_on_show()
+    {
+        const string look = "crea.recoloured";
+        MR3FW3Manager.SetRoundAquarium();
+        Skin(FishData.Recolor(Orca, 0.5f, look, persist: true));
+        Assert.Contains(Files, path => path.Contains(look));
+
+        // Made anew after a start, the look may not be kept until it is shown in the ocean again; what was kept is still its own.
+        MR3FW3Manager.SetRectAquarium();
+        MR3FW3Manager.EraseCachedData(FishData.Recolor(Orca, 0.5f, look));
+        Assert.DoesNotContain(Files, path => path.Contains(look));
+    }
+
     private static SkinnedMeshRenderer Skin(FishData fish) =>
         MR3FW3Manager.Engine.CreateFish(fish).GetComponentInChildren<SkinnedMeshRenderer>()!;
 }

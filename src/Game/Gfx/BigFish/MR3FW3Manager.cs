@@ -25,12 +25,22 @@ public static class MR3FW3Manager
     public static void EraseStorage()
     {
         FW3Manager.Instance?.Store.Erase();
-        foreach (string path in new[] { RectConfigPath, RoundConfigPath })
-        {
-            if (Resources.Load<FishGeneratorConfig>(path) is { } config)
-                new SpeciesStore(config).Erase();
-        }
+        foreach (SpeciesStore store in Stores)
+            store.Erase();
     }
+
+    /// <summary>Forgets one look, for either shape: it may have been kept under the other one's settings.</summary>
+    public static void EraseCachedData(FishData fish)
+    {
+        fish.EraseCachedData();
+        foreach (SpeciesStore store in Stores)
+            store.Delete(fish);
+    }
+
+    /// <summary>The files of both shapes. Only the engine in use holds anything in memory.</summary>
+    private static IEnumerable<SpeciesStore> Stores =>
+        new[] { RectConfigPath, RoundConfigPath }.Select(Resources.Load<FishGeneratorConfig>).OfType<FishGeneratorConfig>()
+            .Select(config => new SpeciesStore(config));
 
     /// <summary>What has been built is kept for as long as the shape stays the same.</summary>
     private static FW3Manager? Use(bool isRound)

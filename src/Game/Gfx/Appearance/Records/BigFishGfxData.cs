@@ -25,7 +25,7 @@ public sealed class BigFishGfxData : CreatureGfxData
     public override void EraseCachedData()
     {
         if (IsDynamicData)
-            FishDataFW3.EraseCachedData();
+            MR3FW3Manager.EraseCachedData(FishDataFW3);
     }
 
     private protected override CreatureGfxData Recolor(TexData origin, float hueOffset) =>
