@@ -46,9 +46,14 @@ internal sealed class TankShots : IShotSource
         return stage.Capture();
     }
 
+    /// <summary>The top view as decorating shows it. A visited tank is not the player's, so its editing does not begin by
+    /// itself: its creatures are hidden and its decorations held here.</summary>
     private static void LookFromAbove(Aquarium tank)
     {
         tank.Player.SetMode(PlayerMode.EditDeco, true);
+        var view = (RectAquariumGfx)tank.Gfx!;
+        view.HideCreatures(true);
+        view.FreezeAllDecoForEditMode(true);
         Manager.IsTopView = true;
     }
 
