@@ -1,11 +1,9 @@
 using Marindel.Driver;
 using Tessmar.Host.Input;
-using Tessmar.Host.Widgets;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Lists;
 using TessmarV2.MR3.UI.Windows;
-using TessmarV2.UI.Selectables;
 
 namespace Marindel.Tests.Play.Shop;
 
@@ -52,17 +50,17 @@ public sealed class ShopTests : PlayTest
     public void TheArrowKeysLeadUpToTheFiltersAndWalkTheUpperCardsOneByOne()
     {
         List<ItemScrollerItemModelBase> columns = [.. Game.Find<ItemScroller2>().BindingData!.Items];
-        for (int press = 0; press < 80 && Selected<ShopItem>() is null; press++)
+        for (int press = 0; press < 80 && GameDriver.Selected<ShopItem>() is null; press++)
             Game.Press(Key.Tab);
-        for (int press = 0; press < 3 && !IsFilter(Selected<RectButton>()); press++)
+        for (int press = 0; press < 3 && !IsFilter(GameDriver.Selected<RectButton>()); press++)
             Game.Press(Key.Up);
-        Assert.True(IsFilter(Selected<RectButton>()));
+        Assert.True(IsFilter(GameDriver.Selected<RectButton>()));
 
         Game.Press(Key.Down);
         List<int> visited = [];
         for (int press = 0; press < 2 * columns.Count; press++)
         {
-            int index = Selected<ItemScrollerItemBase>()?.ItemModel is { } column ? columns.IndexOf(column) : -1;
+            int index = GameDriver.Selected<ItemScrollerItemBase>()?.ItemModel is { } column ? columns.IndexOf(column) : -1;
             if (index >= 0 && (visited.Count == 0 || visited[^1] != index))
                 visited.Add(index);
             Game.Press(Key.Right);
@@ -108,8 +106,6 @@ public sealed class ShopTests : PlayTest
 
         Assert.Equal((0, creatures), (Game.Readings.Coins, Game.Tank.CreatureCount));
     }
-
-    private static T? Selected<T>() where T : Component => SelectionHelper.GetSelected()?.GetComponentInParent<T>();
 
     private static bool IsFilter(RectButton? button) => button is not null && RectButtonLists.ShopItemTypes.Contains(button.Type);
 }
