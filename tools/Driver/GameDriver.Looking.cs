@@ -30,6 +30,9 @@ public sealed partial class GameDriver
         return found.Find(IsOnScreen) ?? found.FirstOrDefault() ?? Fail<T>($"There is no such {typeof(T).Name}.");
     }
 
+    /// <summary>What holds the control that the keys act on, if anything does.</summary>
+    public static T? Selected<T>() where T : Component => EventSystem.Current.Selected?.GetComponentInParent<T>();
+
     /// <summary>Whether a click can reach the control, or the first control inside it.</summary>
     public bool CanClick(Component control) => ControlOf(control) is { IsInteractable: true } target && AimAt(target) is not null;
 

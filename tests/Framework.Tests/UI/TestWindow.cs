@@ -12,6 +12,8 @@ internal sealed class TestWindow : WindowBase
 
     public int Clicks { get; private set; }
 
+    public object?[]? Parameters { get; private set; }
+
     public override bool HidesByUnblockingView => false;
 
     public static TestWindow Build(string name, float x, bool fullScreen = false)
@@ -24,6 +26,8 @@ internal sealed class TestWindow : WindowBase
         window.AddComponent<Button>().Clicked += () => window.Clicks++;
         return window;
     }
+
+    public override void SetParameters(object?[]? parameters) => Parameters = parameters;
 
     protected override AnimationHelpersBase GetAnimationHelpers()
     {

@@ -122,6 +122,35 @@ public sealed class WindowTests : UITest
     }
 
     [Fact]
+    public void AnOpenWindowIsBroughtForwardAsItWasOpened()
+    {
+        var first = (TestWindow)Windows.OpenWindow("A", ["first"]);
+        Open("B");
+        Seconds(1);
+
+        Assert.Same(first, Windows.OpenWindowIfNotOpenOrCloseAllAbove("A", ["second"]));
+        Assert.Same(first, Windows.OpenWindowIfNotOpenOrCloseAllAbove("A", ["third"]));
+        Assert.True(Windows.IsTopMost("A") && !Windows.IsOpen("B"));
+        Assert.Equal(["first"], first.Parameters);
+    }
+
+    [Fact]
+    public void ClosingAllWindowsGivesTheSelectionBackToWhereItWasBeforeTheFirst()
+    {
+        var before = Place(new Button()).SceneObject;
+        SelectionHelper.SetSelected(before);
+        Frames();
+        Open("A");
+        Seconds(1);
+        Open("B");
+        Seconds(1);
+        Windows.CloseAllWindows();
+        Frames();
+
+        Assert.Equal(before, SelectionHelper.GetSelected());
+    }
+
+    [Fact]
     public void OnlyTheLowestFullScreenWindowBlocksAndUnblocksTheView()
     {
         var view = "";

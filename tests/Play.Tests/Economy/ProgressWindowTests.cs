@@ -1,6 +1,8 @@
 using Marindel.Driver;
+using Tessmar.Host.Input;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.MR3.UI.Lists;
 using TessmarV2.MR3.UI.Windows;
 
 namespace Marindel.Tests.Play.Economy;
@@ -8,6 +10,27 @@ namespace Marindel.Tests.Play.Economy;
 public sealed class ProgressWindowTests : PlayTest
 {
     private static long SkillPoints => GameExchange.ToServices.TutorialInfo.SkillPoints;
+
+    [Fact]
+    public void TheDownKeyWalksTheWholeListOfSkills()
+    {
+        Game.Open(RoundButtonTypes.Skills);
+        List<ItemScrollerItemModelBase> rows = [.. Game.Find<ItemScroller2>().BindingData!.Items];
+        for (int press = 0; press < 80 && GameDriver.Selected<ItemScrollerItemBase>() is null; press++)
+            Game.Press(Key.Tab);
+
+        List<int> visited = [];
+        for (int press = 0; press < rows.Count + 2; press++)
+        {
+            int index = GameDriver.Selected<ItemScrollerItemBase>()?.ItemModel is { } row ? rows.IndexOf(row) : -1;
+            if (index >= 0 && (visited.Count == 0 || visited[^1] != index))
+                visited.Add(index);
+            Game.Press(Key.Down);
+            Game.Wait(0.3f);
+        }
+
+        Assert.Equal(Enumerable.Range(0, rows.Count), visited);
+    }
 
     [Fact]
     public void ALevelUpLeadsToTheSkillsWhichAreLearntOnceTheyAreOfUse()

@@ -1,4 +1,5 @@
 using Marindel.Driver;
+using Tessmar.Host.Input;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Lists;
@@ -46,6 +47,30 @@ public sealed class ShopTests : PlayTest
     }
 
     [Fact]
+    public void TheArrowKeysLeadUpToTheFiltersAndWalkTheUpperCardsOneByOne()
+    {
+        List<ItemScrollerItemModelBase> columns = [.. Game.Find<ItemScroller2>().BindingData!.Items];
+        for (int press = 0; press < 80 && GameDriver.Selected<ShopItem>() is null; press++)
+            Game.Press(Key.Tab);
+        for (int press = 0; press < 3 && !IsFilter(GameDriver.Selected<RectButton>()); press++)
+            Game.Press(Key.Up);
+        Assert.True(IsFilter(GameDriver.Selected<RectButton>()));
+
+        Game.Press(Key.Down);
+        List<int> visited = [];
+        for (int press = 0; press < 2 * columns.Count; press++)
+        {
+            int index = GameDriver.Selected<ItemScrollerItemBase>()?.ItemModel is { } column ? columns.IndexOf(column) : -1;
+            if (index >= 0 && (visited.Count == 0 || visited[^1] != index))
+                visited.Add(index);
+            Game.Press(Key.Right);
+            Game.Wait(0.3f);
+        }
+
+        Assert.Equal(Enumerable.Range(0, columns.Count), visited);
+    }
+
+    [Fact]
     public void ADoubleClickBuysOnceEvenWithTheQuestionOff()
     {
         ToggleTypes.BuyShopItem.SetBoundValue(false);
@@ -81,4 +106,6 @@ public sealed class ShopTests : PlayTest
 
         Assert.Equal((0, creatures), (Game.Readings.Coins, Game.Tank.CreatureCount));
     }
+
+    private static bool IsFilter(RectButton? button) => button is not null && RectButtonLists.ShopItemTypes.Contains(button.Type);
 }

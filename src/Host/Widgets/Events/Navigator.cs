@@ -5,7 +5,10 @@ internal static class Navigator
 {
     private const float SidewaysCost = 2.5f;
 
-    /// <summary>The nearest control in a direction; when there is none and it wraps, the farthest in the opposite one.</summary>
+    /// <summary>
+    /// The nearest control in a direction; when there is none and it wraps, the farthest in the opposite one. A control level with
+    /// this one, in its row for a move sideways or in its column for a move up or down, goes before any that lies off to a side.
+    /// </summary>
     public static Selectable? Toward(Selectable from, MoveDirection direction, bool wraps)
     {
         Vector2 forward = direction switch
@@ -17,15 +20,15 @@ internal static class Navigator
         };
         Rect origin = from.RectTransform.ScreenRect;
         Selectable? best = null;
-        (bool Behind, float Cost) bestRank = (true, float.MaxValue);
+        (bool Behind, bool Aside, float Cost) bestRank = (true, true, float.MaxValue);
         foreach (Selectable other in EventSystem.Current.Selectables)
         {
             Rect target = other.RectTransform.ScreenRect;
             Vector2 offset = target.Center - origin.Center;
             float along = Vector2.Dot(offset, forward);
             Vector2 gap = Vector2.Max(Vector2.Zero, Vector2.Abs(offset) - (origin.Size + target.Size) / 2);
-            float sideways = forward.X == 0 ? gap.X + Math.Abs(offset.X) / 10 : gap.Y + Math.Abs(offset.Y) / 10;
-            (bool Behind, float Cost) rank = (along < 0, along + sideways * SidewaysCost);
+            (float apart, float skew) = forward.X == 0 ? (gap.X, Math.Abs(offset.X)) : (gap.Y, Math.Abs(offset.Y));
+            (bool Behind, bool Aside, float Cost) rank = (along < 0, apart > 0, along + (apart + skew / 10) * SidewaysCost);
             if (Math.Abs(along) > 1 && (wraps || !rank.Behind) && rank.CompareTo(bestRank) < 0 && CanReach(other))
             {
                 (best, bestRank) = (other, rank);

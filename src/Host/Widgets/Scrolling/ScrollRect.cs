@@ -68,10 +68,18 @@ public sealed class ScrollRect : Widget, IDragHandler, IScrollHandler, ILayoutFo
 
     public void GlideTo(float offset) => (Velocity, glideTarget) = (0, Math.Clamp(offset, 0, Range));
 
-    /// <summary>Glides just far enough to show a descendant of the content, with a margin.</summary>
+    /// <summary>
+    /// Glides just far enough to show a descendant of the content, with a margin: the whole item of the content that holds it if
+    /// that fits, so that the keys find the next item.
+    /// </summary>
     public void Reveal(RectTransform target)
     {
         const float Margin = 40;
+        if (ItemHolding(target) is { } item && item.Rect.Size[(int)Axis] + 2 * Margin <= ViewLength)
+        {
+            target = item;
+        }
+
         Vector2 min = RectTransform.ScreenToLocal(target.ScreenRect.Min), max = RectTransform.ScreenToLocal(target.ScreenRect.Max);
         Rect view = RectTransform.Rect;
         (float before, float beyond) = Axis == Axis.Vertical
@@ -161,4 +169,15 @@ public sealed class ScrollRect : Widget, IDragHandler, IScrollHandler, ILayoutFo
         Content.AnchoredPosition = Axis == Axis.Vertical
             ? Content.AnchoredPosition with { Y = offset }
             : Content.AnchoredPosition with { X = -offset };
+
+    private RectTransform? ItemHolding(Transform descendant)
+    {
+        Transform? node = descendant;
+        while (node is not null && node.Parent != Content)
+        {
+            node = node.Parent;
+        }
+
+        return node as RectTransform;
+    }
 }
