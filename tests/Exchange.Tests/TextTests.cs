@@ -106,6 +106,9 @@ public sealed class TextTests : ExchangeTest
     [Theory]
     [InlineData("""{"table": [{"sprite": "SymbolFood", "text": "Food"}]}""", true)]
     [InlineData("""{"table": [{"sprite": "SymbolFood"}]}""", false)]
+    [InlineData("""{"table": [{"sprite": null, "text": "Food"}]}""", false)]
+    [InlineData("""{"table": [{"sprite": "SymbolFood", "text": 3}]}""", false)]
+    [InlineData("""{"table": ["SymbolFood"]}""", false)]
     [InlineData("""{"table": 3}""", false)]
     [InlineData("{0} is no table", false)]
     public void AHelpPageThatIsNoValidTableIsShownAsText(string page, bool isTable) =>

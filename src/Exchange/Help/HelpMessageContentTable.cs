@@ -24,8 +24,13 @@ public sealed record HelpMessageContentTable(IReadOnlyList<HelpMessageContentTab
         }
     }
 
-    private static Row ReadRow(JsonElement row) =>
-        new(row.GetProperty("sprite").GetString() ?? "", row.GetProperty("text").GetString() ?? "");
+    private static Row ReadRow(JsonElement row) => new(ReadText(row, "sprite"), ReadText(row, "text"));
+
+    /// <summary>A member that is null, or anything but a text, spoils the table.</summary>
+    private static string ReadText(JsonElement row, string member) =>
+        row.GetProperty(member) is { ValueKind: JsonValueKind.String } value
+            ? value.GetString()!
+            : throw new InvalidOperationException($"The member {member} of a table row is no text.");
 
     /// <param name="Symbol">The name of a button or icon; the help window knows its picture.</param>
     public readonly record struct Row(string Symbol, string Text);

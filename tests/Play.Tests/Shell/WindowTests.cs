@@ -140,6 +140,21 @@ public sealed class WindowTests : PlayTest
     }
 
     [Fact]
+    public void A_table_of_symbols_shows_the_buttons_and_icons_that_it_names_and_a_blank_for_any_other_name()
+    {
+        string[] names = ["ButtonSell", "SymbolDecos", "ButtonEditDecoStacking", "EditFish", "SymbolDeco", "buttonsell"];
+        string table = $$"""{"table": [{{string.Join(", ", names.Select(name => $$"""{"sprite": "{{name}}", "text": "{{name}} row"}"""))}}]}""";
+        HelpWindow.Open(new HelpSpecification(
+            HelpKinds.Message, HelpPositions.Center, HelpHighlightedElementTypes.None, HelpMessageContent.Create(new DirectString(table)),
+            null, null, null, HelpExternalLinkTypes.None, CanCloseEasily: true));
+        Game.Settle();
+
+        Assert.True(Game.Sees("buttonsell row"));
+        Assert.Equal([true, true, true, false, false, false],
+            Game.Find<HelpMessageTable>().GetComponentsInChildren<Image>().Select(symbol => symbol.Sprite is not null));
+    }
+
+    [Fact]
     public void Every_help_topic_and_every_error_has_its_words_and_every_link_its_section()
     {
         string manual = AssetFolder.ReadText("help/index.html");
