@@ -2,7 +2,9 @@ using Marindel3.Gfx;
 
 namespace Marindel3.Content.Jellies;
 
-/// <summary>Turns the look of a species into its appearance record. Its textures are only painted when they are first loaded.</summary>
+/// <summary>
+/// Turns the look of a species into its appearance record. Its textures go to the picture cache, painted ahead or when first loaded.
+/// </summary>
 public static class JellyGenerator
 {
     /// <summary>How often the picture of the tentacles goes round the rim.</summary>
@@ -45,8 +47,8 @@ public static class JellyGenerator
             BaseHSV = new Vector3(hue, saturation, value),
             IlumColor1 = look.Glow[0],
             IlumColor2 = look.Glow[1],
-            BaseTextureResourcePath = LazyAssets.Offer($"Jellies/{id}/Body", painter.PaintBody),
-            IlumTextureResourcePath = LazyAssets.Offer($"Jellies/{id}/Glow", painter.PaintGlow),
+            BaseTextureResourcePath = LazyAssets.OfferPicture($"Jellies/{id}/Body", painter.PaintBody),
+            IlumTextureResourcePath = LazyAssets.OfferPicture($"Jellies/{id}/Glow", painter.PaintGlow),
         };
     }
 }

@@ -8,7 +8,7 @@ public static class PlantLibrary
 {
     private static readonly WorldLocal<IReadOnlyDictionary<string, StemProperties>> Loaded = new(Load);
 
-    /// <summary>Read on first use; a texture is painted only when a plant of its species is shown.</summary>
+    /// <summary>Read on first use; a texture goes to the picture cache, painted ahead or when a plant of its species is shown.</summary>
     public static IReadOnlyDictionary<string, StemProperties> Shapes => Loaded.Value;
 
     private static OrderedDictionary<string, StemProperties> Load()
@@ -19,7 +19,7 @@ public static class PlantLibrary
             var atlas = new PlantAtlas(species);
             atlas.MapOnto(species.Shape);
             species.Shape.TextureResourcePath = $"Plants/{name}";
-            Resources.Register(species.Shape.TextureResourcePath, atlas.Paint);
+            LazyAssets.OfferPicture(species.Shape.TextureResourcePath, atlas.Paint);
             shapes.Add(name, species.Shape);
         }
 

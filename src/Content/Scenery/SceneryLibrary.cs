@@ -1,4 +1,5 @@
 using Marindel3.Content.Catalogue;
+using Marindel3.Content.Decorations;
 using Marindel3.Content.Tanks;
 using Marindel3.Gfx;
 using Marindel3.Logic;
@@ -45,29 +46,26 @@ public static class SceneryLibrary
     }
 
     /// <summary>
-    /// A fish announces its skins only when its look is first made, which would be on the main thread, as the intro or a thumbnail
-    /// shows it. Those of the intro's own tank are painted first.
+    /// A species announces its skins only when its look is first made, which would be on the main thread, as the intro or a
+    /// thumbnail shows it. Those of the intro's own tank are painted first, and then the surfaces that decorations share.
     /// </summary>
     private static void AnnounceSkins(GameCatalogue catalogue)
     {
         TankPlan intro = TankPlan.Load(Manager.IsAroundChristmas ? "snow" : "fresh");
-        CreaturePt[] fish = [.. catalogue.Items.All
-            .Where(prototype => prototype.GetType() == typeof(CreaturePt))
-            .Cast<CreaturePt>()
-            .Where(species => species.CreatureType == CreatureType.Fish)];
-        foreach (CreaturePt species in fish)
-            _ = species.GfxData;
+        CreaturePt[] species = [.. catalogue.Items.All.Where(prototype => prototype.GetType() == typeof(CreaturePt)).Cast<CreaturePt>()];
+        foreach (CreaturePt kind in species)
+            _ = kind.GfxData;
 
-        IEnumerable<string?> introSkins = fish
-            .Where(species => intro.Creatures.ContainsKey(species.UniqueId))
-            .Select(species => species.GfxData)
+        IEnumerable<string?> introSkins = species
+            .Where(kind => intro.Creatures.ContainsKey(kind.UniqueId))
+            .Select(kind => kind.GfxData)
             .OfType<FishGfxData>()
             .SelectMany(look => new[] { look.BodyTextureResourcePath, look.FinTextureResourcePath, look.BodyMergeTextureResourcePath });
         IEnumerable<string?> introScenery = catalogue.Items.All.OfType<BackgroundPt>()
             .Where(background => background.UniqueId == intro.Background)
             .Select(background => background.GfxData.TextureResourcePath)
             .Concat(intro.Gravel is { } gravel ? [$"Gravel/{gravel}/A", $"Gravel/{gravel}/B"] : []);
-        PictureCache.Hurry(introSkins.Concat(introScenery).OfType<string>());
+        PictureCache.Hurry(introSkins.Concat(introScenery).OfType<string>().Concat(SurfaceTextures.Paths));
     }
 
     private static Texture2D ToTexture(Color32[] pixels)

@@ -15,8 +15,8 @@ public static class SeahorseGenerator
             Name = id,
             Scale = look.Scale,
             SpikeAmount = look.Spikes,
-            TextureResourcePath = LazyAssets.Offer($"Seahorses/{id}/Skin", painter.Paint),
-            MergeTextureResourcePath = LazyAssets.Offer($"Seahorses/{id}/Merge", painter.PaintMask),
+            TextureResourcePath = LazyAssets.OfferPicture($"Seahorses/{id}/Skin", painter.Paint),
+            MergeTextureResourcePath = LazyAssets.OfferPicture($"Seahorses/{id}/Merge", painter.PaintMask),
         };
     }
 

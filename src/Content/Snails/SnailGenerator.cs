@@ -58,8 +58,8 @@ public static class SnailGenerator
             return;
 
         LazyAssets.Offer(SnailSkeleton.BodyPath, SnailBody.BuildMesh);
-        LazyAssets.Offer(SnailSkeleton.SkinPath, SnailSkin.Paint);
-        LazyAssets.Offer(SeashellTexture.AtlasPath, ShellPatterns.Paint);
+        LazyAssets.OfferPicture(SnailSkeleton.SkinPath, SnailSkin.Paint);
+        LazyAssets.OfferPicture(SeashellTexture.AtlasPath, ShellPatterns.Paint);
     }
 
     private static Bezier CurveThrough(Vector2[] points)

@@ -2,7 +2,9 @@ using Marindel3.Gfx;
 
 namespace Marindel3.Content.Starfish;
 
-/// <summary>Turns the look of a species into its appearance record. Its texture is only painted when it is first loaded.</summary>
+/// <summary>
+/// Turns the look of a species into its appearance record. Its texture goes to the picture cache, painted ahead or when first loaded.
+/// </summary>
 public static class StarfishGenerator
 {
     /// <summary>How much of the back's pattern shows through on the underside.</summary>
@@ -20,7 +22,8 @@ public static class StarfishGenerator
             FunctionGroup = look.Arms,
             LowColor = look.Underside.WithAlpha(PatternBelow),
         };
-        data.TextureResourcePath = LazyAssets.Offer($"Starfish/{id}/Skin", () => new StarfishPainter(look, new StarfishShape(data)).Paint());
+        data.TextureResourcePath =
+            LazyAssets.OfferPicture($"Starfish/{id}/Skin", () => new StarfishPainter(look, new StarfishShape(data)).Paint());
         return data;
     }
 }

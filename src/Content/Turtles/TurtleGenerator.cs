@@ -16,7 +16,7 @@ public static class TurtleGenerator
         data.Name = id;
         data.ScaleFactor = look.Size;
         data.MeshResourcePath = LazyAssets.Offer($"Turtles/{id}/Mesh", shape.BuildMesh);
-        data.TextureResourcePath = LazyAssets.Offer($"Turtles/{id}/Skin", () => new TurtlePainter(shape).Paint());
+        data.TextureResourcePath = LazyAssets.OfferPicture($"Turtles/{id}/Skin", () => new TurtlePainter(shape).Paint());
         FitBody(data, shape);
         FitBones(data, shape);
         return data;

@@ -25,8 +25,14 @@ public sealed class TankPictureTests : GraphicsTest
 
     private static IThumbnails Pictures => Manager.Thumbnails!;
 
-    private static string[] StoredFiles =>
-        Directory.GetFiles(UserFolders.Current.Cache, "*.png", SearchOption.AllDirectories);
+    private static string[] StoredFiles
+    {
+        get
+        {
+            ThumbnailFiles.Flush();
+            return Directory.GetFiles(UserFolders.Current.Cache, "*.png", SearchOption.AllDirectories);
+        }
+    }
 
     [Fact]
     public void SwitchingTanksLeavesNothingOnTheDevice()
@@ -107,6 +113,23 @@ public sealed class TankPictureTests : GraphicsTest
 
         Pictures.EraseThumbAndTextureFolders();
         Assert.True(Pictures.ThumbNeedsToBePersisted(lamp));
+    }
+
+    [Fact]
+    public void AThumbnailOnItsWayToTheDiskIsUsedAtOnceAndCanBeDeletedBeforeItArrives()
+    {
+        ItemPt lamp = Find("light.aurora");
+        Pictures.CreateThumbFile(lamp);
+        Assert.False(Pictures.ThumbNeedsToBePersisted(lamp));
+        Assert.Equal(256, lamp.GetSprite()!.Texture.Width);
+
+        Pictures.DestroyThumbnail(lamp);
+        Assert.Empty(StoredFiles);
+        Assert.True(Pictures.ThumbNeedsToBePersisted(lamp));
+
+        Pictures.CreateThumbFile(lamp);
+        Pictures.EraseThumbAndTextureFolders();
+        Assert.Empty(StoredFiles);
     }
 
     [Fact]

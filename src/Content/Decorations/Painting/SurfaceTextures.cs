@@ -10,11 +10,14 @@ internal static class SurfaceTextures
 {
     private const int Size = 256;
 
+    /// <summary>Nearly every decoration has one of these.</summary>
+    public static IEnumerable<string> Paths => Enum.GetValues<Surface>().Select(PathOf);
+
     public static void Register()
     {
         foreach (var surface in Enum.GetValues<Surface>())
         {
-            Resources.Register(PathOf(surface), () => PictureCache.Get(PathOf(surface), () => Paint(surface)));
+            LazyAssets.OfferPicture(PathOf(surface), () => Paint(surface));
         }
     }
 

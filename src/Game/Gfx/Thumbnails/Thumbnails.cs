@@ -95,7 +95,7 @@ public sealed class Thumbnails : IThumbnails
 
     public void EraseThumbAndTextureFolders()
     {
-        ThumbnailFiles.EraseFolder(ThumbnailFiles.Folder);
+        ThumbnailFiles.EraseAll();
         ThumbnailFiles.EraseFolder(AppearanceTextureCache.Folder);
         MR3FW3Manager.EraseStorage();
         tankSprites.Clear();
