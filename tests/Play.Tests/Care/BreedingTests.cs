@@ -43,6 +43,25 @@ public sealed class BreedingTests : CareTest
     }
 
     [Fact]
+    public void ALevelThatBreedingFromTheCreatureWindowReachesIsCongratulatedOnceItsWindowsHaveClosed()
+    {
+        Stock.AddCreature(Guppy, "Ann");
+        Stock.AddCreature(Guppy, "Bob");
+        ComeWithinOnePointOfTheNextLevel();
+        Game.Inspect("Ann");
+        Game.Click(RectButtonTypes.BreedCreatureInfo);
+        Game.FillSlot(CreatureItemTypes.BreedSelect2, "Bob");
+        Game.Click(Game.Slot(CreatureItemTypes.BreedChoose));
+        Game.Confirm();
+        Game.Settle();
+
+        Assert.Single(Game.Tank.Creatures, creature => creature.IsEgg);
+        Assert.IsType<LevelUpWindow>(Game.TopWindow);
+        Game.ClickKey("levelup.continue");
+        Assert.Null(Game.TopWindow);
+    }
+
+    [Fact]
     public void FromTheMenuTheWindowIsReadyForTheNextCoupleAndARemovedParentTakesTheOfferAlong()
     {
         ToggleTypes.BreedCreature.SetBoundValue(false);
@@ -123,5 +142,14 @@ public sealed class BreedingTests : CareTest
         Game.ClickKey("collectionbutton.buy.text");
         Game.Confirm();
         Assert.Equal(cross.UniqueId, Assert.Single(Stock.Tank.Creatures).Prototype.UniqueId);
+    }
+
+    private static void ComeWithinOnePointOfTheNextLevel()
+    {
+        long xp = Manager.Player.XP;
+        long last = xp;
+        while (Player.GetLevelForXP(last + 1) == Player.GetLevelForXP(xp))
+            last++;
+        Manager.Player.AddXP((int)(last - xp), playSound: false);
     }
 }

@@ -1,4 +1,5 @@
 using Marindel.Driver;
+using Marindel3.Logic;
 using Marindel3.Offline.Server;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
@@ -83,6 +84,19 @@ public sealed class FriendsTests : SocialPlayTest
         Game.Open(RoundButtonTypes.Social);
 
         Await("window.friends.tanks", 1);
+    }
+
+    [Fact]
+    public void TheLeaderboardsShowThePlayersOwnPublishedScores()
+    {
+        SignIn("Ann");
+        ReachLevel(3);
+        Game.Wait(11);
+        OpenSettings("social.profile.text");
+        Click("title.leaderboards");
+
+        Assert.IsType<LeaderboardsWindow>(Game.TopWindow);
+        Assert.True(Game.SeesKey("social.leaderboards.score", Manager.Player.XP));
     }
 
     [Fact]

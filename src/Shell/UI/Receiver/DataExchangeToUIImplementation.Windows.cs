@@ -46,7 +46,9 @@ public sealed partial class DataExchangeToUIImplementation
     public override void RequestLevelUpWindow()
     {
         DataExchangeToServicesBase services = GameExchange.ToServices;
-        OpenUnlessInFront(PopupWindowTypes.LevelUp);
+
+        // The level is reached in the middle of a purchase or a breeding, whose success may then close every window.
+        Later.NextFrame(() => OpenUnlessInFront(PopupWindowTypes.LevelUp));
         services.Social.Backup.AutoBackupSilently();
         Later.After(FollowUpSeconds, () =>
         {

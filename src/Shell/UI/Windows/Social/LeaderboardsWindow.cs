@@ -12,6 +12,7 @@ public sealed class LeaderboardsWindow : MR3WindowPartialScreen
 {
     private const int PlacesShown = 3;
 
+    // The game publishes each board as "leaderboard." and its id, which is also the key of its title.
     private static readonly (string Id, string Icon)[] Boards =
     [
         ("xp", "star"), ("fishBred", "breed"), ("fishesCaught", "catch"),
@@ -33,7 +34,8 @@ public sealed class LeaderboardsWindow : MR3WindowPartialScreen
             .ToLookup(entry => entry.LeaderboardId);
         foreach (var (id, icon) in Boards)
         {
-            Component[] places = [.. entries[id].Index().Where(place => place.Index < PlacesShown || place.Item.IsOwn).Select(Place)];
+            Component[] places =
+                [.. entries[$"leaderboard.{id}"].Index().Where(place => place.Index < PlacesShown || place.Item.IsOwn).Select(Place)];
             Panel(Row(Icon(icon).Ink(Theme.Aqua), Label(Key($"leaderboard.{id}")).Ink(Theme.Aqua).OneLine().Wide()), Divider())
                 .Holding(places is [] ? [Caption(Key("social.leaderboards.none"))] : places)
                 .Gap(Theme.Space.Small).MinHeight(280).AddTo(panels);
