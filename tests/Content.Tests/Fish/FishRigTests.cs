@@ -50,6 +50,30 @@ public sealed class FishRigTests : WorldTest
     }
 
     [Fact]
+    public void The_coarse_body_lies_on_the_vertices_of_the_body_faces_outwards_and_holds_as_much()
+    {
+        FishGfxData species = Species[0];
+        species.LoadJustMesh();
+        Mesh mesh = species.LoadedMesh!;
+        (Vector3[] vertices, Vector3[] normals) = ([.. mesh.Vertices], [.. mesh.Normals]);
+        (int[] body, int[] coarse) = ([.. mesh.GetTriangles(0)], [.. mesh.GetTriangles(CommonFishMeshData.CoarseBodySubMesh)]);
+
+        Assert.Empty(coarse.Except(body));
+        Assert.InRange(coarse.Length, body.Length / 5, body.Length / 3);
+        Assert.All(coarse.Chunk(3), corners =>
+        {
+            Vector3 front = Vector3.Cross(vertices[corners[1]] - vertices[corners[0]], vertices[corners[2]] - vertices[corners[0]]);
+            Assert.True(Vector3.Dot(front, normals[corners[0]] + normals[corners[1]] + normals[corners[2]]) > 0f);
+        });
+
+        // A hole or a missing side would take a share of the volume away.
+        Assert.Equal(1f, Volume(coarse) / Volume(body), 0.1f);
+
+        float Volume(int[] triangles) => triangles.Chunk(3).Sum(
+            corners => Vector3.Dot(vertices[corners[0]], Vector3.Cross(vertices[corners[1]], vertices[corners[2]])) / 6f);
+    }
+
+    [Fact]
     public void A_newborn_has_a_short_head_end_and_big_eyes_but_no_longer_a_tail()
     {
         FishGfxPrefab fish = FishGfxPrefab.Template.Build();

@@ -83,6 +83,34 @@ public sealed class DrawingTests : PictureTest
         AssertColor(Color.Red, Picture());
     }
 
+    // The quad is half the height of the picture: 32 pixels on the screen, 128 in the larger texture.
+    [Theory]
+    [InlineData(40, 0, true)]
+    [InlineData(20, 0, false)]
+    [InlineData(40, Size * 4, false)]
+    public void ARendererThatLooksSmallDrawsItsCoarseSubMeshes(float pixels, int targetHeight, bool coarse)
+    {
+        MeshRenderer renderer = AddQuad(Color.White);
+        renderer.Mesh = new Mesh { Vertices = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)] };
+        renderer.Mesh.SetTriangles([0, 1, 2, 0, 2, 3], 0);
+        renderer.Mesh.SetTriangles([0, 2, 3], 1);
+        renderer.Coarse = new CoarseDetail(pixels, 1);
+        if (targetHeight > 0)
+        {
+            Camera.TargetTexture = new RenderTexture(Size, targetHeight);
+        }
+
+        Texture2D picture = Camera.TargetTexture is { } target ? Render(target) : Picture();
+        AssertColor(Color.White, picture, 0.25f, -0.25f);
+        AssertColor(coarse ? Color.Black : Color.White, picture, -0.25f, 0.25f);
+
+        Texture2D Render(RenderTexture target)
+        {
+            Camera.Render();
+            return target.ReadPixels();
+        }
+    }
+
     [Fact]
     public void BonesAndBlendShapesMoveVerticesEvenInTheMiddleOfAFrame()
     {

@@ -20,7 +20,8 @@ internal static class FishMeshBuilder
             .. fins.TriTail, .. fins.TriBack, .. fins.TriAnal,
             .. fins.TriRightPelvic, .. fins.TriRightPectoral, .. fins.TriLeftPelvic, .. fins.TriLeftPectoral,
         ];
-        return new CommonFishMeshData(topology.BodyTriangles(), finTriangles, topology.TextureCoordinates(), weights);
+        return new CommonFishMeshData(
+            topology.BodyTriangles(), finTriangles, topology.CoarseBodyTriangles(), topology.TextureCoordinates(), weights);
     }
 
     public static FishMeshData Fit(FishShape shape)

@@ -74,6 +74,16 @@ internal sealed class FishTopology
         return [.. left, .. Mirrored(left)];
     }
 
+    /// <summary>
+    /// The body of a fish too small on screen to show its curves: every other ring and row of the grid, with the lips kept so that
+    /// the mouth still opens, and the eye without its inner ring. A quarter of the triangles, on the same vertices.
+    /// </summary>
+    public int[] CoarseBodyTriangles()
+    {
+        int[] left = [.. Triangles(Sheet.Body, CoarseRings(), CoarseRows()), .. CoarseEyeTriangles()];
+        return [.. left, .. Mirrored(left)];
+    }
+
     public FishTriangleInfo FinTriangles()
     {
         int[] pelvic = BothFaces(Triangles(Sheet.Pelvic));
@@ -138,18 +148,35 @@ internal sealed class FishTopology
         return pinned;
     }
 
-    private int[] Triangles(Sheet sheet)
+    private static int[] CoarseRings() =>
+        [.. Enumerable.Range(0, Sheet.Body.Columns).Where(column => column % 2 == 0 || column == Sheet.Body.Columns - 1)];
+
+    /// <summary>Every other row, counted outwards from the lips, and the back and the belly.</summary>
+    private static int[] CoarseRows() =>
+    [
+        .. Enumerable.Range(0, Sheet.Body.Rows).Where(row => row == 0 || row == Sheet.Body.Rows - 1
+            || (row <= BodyShape.LowerLip ? BodyShape.LowerLip - row : row - BodyShape.LowerLip - 1) % 2 == 0),
+    ];
+
+    private int[] Triangles(Sheet sheet) =>
+        Triangles(sheet, [.. Enumerable.Range(0, sheet.Columns)], [.. Enumerable.Range(0, sheet.Rows)]);
+
+    /// <summary>The cells between the given columns and rows, each in two triangles.</summary>
+    private int[] Triangles(Sheet sheet, int[] columns, int[] rows)
     {
         List<int> triangles = [];
-        foreach ((int c, int r) in sheet.Nodes.Where(node => node.Column < sheet.Columns - 1 && node.Row < sheet.Rows - 1))
+        foreach ((int c, int next) in columns.Zip(columns.Skip(1)))
         {
-            (int corner, int above, int opposite) = (VertexAt(sheet, c, r), VertexAt(sheet, c, r + 1), VertexAt(sheet, c + 1, r + 1));
-            if (corner != above)
+            foreach ((int r, int up) in rows.Zip(rows.Skip(1)))
             {
-                triangles.AddRange(corner, above, opposite);
-            }
+                (int corner, int above, int opposite) = (VertexAt(sheet, c, r), VertexAt(sheet, c, up), VertexAt(sheet, next, up));
+                if (corner != above)
+                {
+                    triangles.AddRange(corner, above, opposite);
+                }
 
-            triangles.AddRange(corner, opposite, VertexAt(sheet, c + 1, r));
+                triangles.AddRange(corner, opposite, VertexAt(sheet, next, r));
+            }
         }
 
         return [.. triangles];
@@ -159,6 +186,10 @@ internal sealed class FishTopology
         .Select(sector => (Inner: 1 + sector, Next: 1 + (sector + 1) % EyeSectors))
         .SelectMany(
             s => new[] { 0, s.Next, s.Inner, s.Inner, s.Next, s.Next + EyeSectors, s.Inner, s.Next + EyeSectors, s.Inner + EyeSectors })
+        .Select(index => eyeVertices[index]);
+
+    private IEnumerable<int> CoarseEyeTriangles() => Enumerable.Range(0, EyeSectors)
+        .SelectMany(sector => new[] { 0, 1 + (sector + 1) % EyeSectors + EyeSectors, 1 + sector + EyeSectors })
         .Select(index => eyeVertices[index]);
 
     private int[] Mirrored(int[] triangles) => [.. triangles.Chunk(3).SelectMany(corners => Enumerable.Reverse(corners)).Select(MirrorOf)];

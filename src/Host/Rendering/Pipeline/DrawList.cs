@@ -22,13 +22,16 @@ internal sealed class DrawList
         OpaqueCount = 0;
     }
 
-    public void Add(Renderer renderer, in Pose pose, Bounds bounds, float distance)
+    /// <param name="standIns">By material, the sub-mesh to draw in place of its own, if any.</param>
+    public void Add(Renderer renderer, in Pose pose, Bounds bounds, float distance, int[]? standIns = null)
     {
         // All opaque sub-meshes are grouped under the first one's shader, so that they keep their order.
         int shaderGroup = renderer.Material?.Shader.NameId ?? 0;
         for (int i = 0; i < renderer.Materials.Length; i++)
         {
-            int subMesh = Math.Min(i, pose.Mesh.SubMeshCount - 1);
+            int subMesh = standIns is not null && i < standIns.Length && standIns[i] < pose.Mesh.SubMeshCount
+                ? standIns[i]
+                : Math.Min(i, pose.Mesh.SubMeshCount - 1);
             if (renderer.Materials[i] is not { } material || pose.Mesh.GetTriangles(subMesh).IsEmpty)
             {
                 continue;

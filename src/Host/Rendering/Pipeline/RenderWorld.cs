@@ -98,6 +98,19 @@ internal sealed class RenderWorld
         }
     }
 
+    /// <summary>The sub-meshes that the renderer draws at its size in the view, if not its own.</summary>
+    private static int[]? StandIns(Renderer renderer, Bounds bounds, in View view)
+    {
+        if (renderer.Coarse is not { } coarse)
+        {
+            return null;
+        }
+
+        float size = Math.Max(bounds.Size.X, Math.Max(bounds.Size.Y, bounds.Size.Z));
+        float pixels = view.ScreenHeightOf(bounds.Center, size) * (view.Target?.Height ?? Screen.Height);
+        return pixels < coarse.Pixels ? coarse.SubMeshes : null;
+    }
+
     private void Cull(in View view, bool collect)
     {
         drawList.Clear();
@@ -120,7 +133,8 @@ internal sealed class RenderWorld
             renderer.MarkSeen(Frame);
             if (collect && mesh.SubMeshCount > 0)
             {
-                drawList.Add(renderer, renderer.CreatePose(mesh, palette), bounds, view.DistanceTo(bounds.Center));
+                Pose pose = renderer.CreatePose(mesh, palette);
+                drawList.Add(renderer, pose, bounds, view.DistanceTo(bounds.Center), StandIns(renderer, bounds, view));
             }
         }
 

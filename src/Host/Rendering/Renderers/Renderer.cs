@@ -28,6 +28,9 @@ public abstract class Renderer : Component
     /// <summary>Among transparent things of one queue, a higher order is drawn later whatever its distance.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>What is drawn in place of the mesh's sub-meshes while the renderer looks small; none to draw them at any size.</summary>
+    public CoarseDetail? Coarse { get; set; }
+
     /// <summary>The box around what is drawn, in the world.</summary>
     public virtual Bounds Bounds => (SourceMesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 

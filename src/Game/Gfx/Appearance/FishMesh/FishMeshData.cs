@@ -97,10 +97,11 @@ public sealed class FishMeshData : DataAsset
             BoneWeights = UncompressBoneWeights(commonData),
             BindPoses = UncompressBindPoses(),
             Uv = commonData.Uv,
-            SubMeshCount = 2,
+            SubMeshCount = 3,
         };
         mesh.SetTriangles(commonData.Triangles0, 0);
         mesh.SetTriangles(commonData.Triangles1, 1);
+        mesh.SetTriangles(commonData.CoarseTriangles0, CommonFishMeshData.CoarseBodySubMesh);
         return mesh;
     }
 

@@ -8,6 +8,9 @@ public sealed class FishModel
 {
     private const float LeastShininess = 0.001f;
 
+    /// <summary>Below this size, in pixels, the curves of the body are finer than the picture can show.</summary>
+    private static readonly CoarseDetail FarAway = new(Pixels: 140, CommonFishMeshData.CoarseBodySubMesh);
+
     private readonly FinDrawOrder finOrder;
     private readonly Mesh mesh;
     private readonly Material[] materials;
@@ -27,7 +30,7 @@ public sealed class FishModel
             new Material(FishGfxPrefab.BodyShader) { MainTexture = Data.LoadedBodyTexture },
             new Material(FishGfxPrefab.FinShader) { MainTexture = Data.LoadedFinTexture },
         ];
-        (Renderer.Mesh, Renderer.Materials, Renderer.LocalBounds) = (mesh, materials, Data.RendererBounds);
+        (Renderer.Mesh, Renderer.Materials, Renderer.LocalBounds, Renderer.Coarse) = (mesh, materials, Data.RendererBounds, FarAway);
         RefreshShininess();
     }
 
