@@ -46,8 +46,13 @@ public sealed class PictureCache
             return paint();
 
         string file = cache.FileOf(name);
+        Texture2D picture;
         lock (cache.PainterOf(name))
-            return Read(file) ?? Write(file, paint());
+            picture = Read(file) ?? Write(file, paint());
+
+        // The file is the copy that is kept; in memory, the device's is enough.
+        picture.KeepsPixels = false;
+        return picture;
     }
 
     /// <summary>Announces a picture to <see cref="PaintMissing"/>, and gives the way to get it.</summary>

@@ -28,6 +28,9 @@ internal unsafe class GpuTexture : GpuResource
 
     public uint Handle { get; }
 
+    /// <summary>A texture that has let go of its pixels cannot be uploaded again, so its copy stays for as long as it lives.</summary>
+    public override bool IsReplaceable => Owner is not Texture2D { HoldsPixels: false };
+
     public TextureTarget Kind { get; }
 
     protected int FaceCount => Kind == TextureTarget.TextureCubeMap ? CubeTexture.FaceCount : 1;
@@ -43,6 +46,7 @@ internal unsafe class GpuTexture : GpuResource
                 Kind, 0, 0, from, (uint)image.Width, (uint)(to - from),
                 PixelFormat.Rgba, PixelType.UnsignedByte, image.Pixels[(from * image.Width)..]);
             image.ChangedRows = default;
+            image.LetGoOfPixels();
             MipMapsAreStale = true;
         }
 
@@ -61,7 +65,29 @@ internal unsafe class GpuTexture : GpuResource
         }
     }
 
+    /// <exception cref="InvalidOperationException">This thread does not draw.</exception>
+    public Color32[] ReadPixels(Texture2D texture)
+    {
+        if (Context.Gl.GetString(StringName.Version) is null)
+        {
+            throw new InvalidOperationException($"The pixels of {texture} are on the device, and this thread does not draw.");
+        }
+
+        var pixels = new Color32[texture.Width * texture.Height];
+        Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
+        Context.Gl.GetTexImage(Kind, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
     protected TextureTarget Face(int face) => Kind == TextureTarget.TextureCubeMap ? TextureTarget.TextureCubeMapPositiveX + face : Kind;
+
+    protected override void HandBack(GraphicsAsset asset)
+    {
+        if (asset is Texture2D { HoldsPixels: false, IsDestroyed: false } image)
+        {
+            image.TakeBackPixels(ReadPixels(image));
+        }
+    }
 
     protected override void Delete() => Context.DeleteTexture(Handle);
 
