@@ -52,7 +52,7 @@ public sealed class DeviceMemoryTests : PictureTest
     }
 
     [Fact]
-    public void ATextureThatNeedNotKeepItsPixelsStaysOnTheDeviceAndStillReadsBack()
+    public void ATextureThatNeedNotKeepItsPixelsHasThemOnlyOnTheDeviceWhileItIsDrawn()
     {
         Texture2D texture = Texture2D.Generate(8, 4, uv => new Color(uv.X, uv.Y, 0.5f, 1));
         Color32[] painted = texture.Pixels.ToArray();
@@ -64,8 +64,12 @@ public sealed class DeviceMemoryTests : PictureTest
         quad.Enabled = false;
         Seconds(3);
         Graphics.FreeUnused();
+        Assert.True(texture.HoldsPixels);
+        Assert.Equal(painted, texture.Pixels.ToArray());
+
         quad.Enabled = true;
         AssertColor(texture.GetPixelBilinear(0.5f, 0.5f), Picture(), tolerance: 0.05f);
+        Assert.False(texture.HoldsPixels);
         Assert.Equal(painted, texture.Pixels.ToArray());
 
         texture.SetPixel(0, 0, Color.Red);

@@ -28,9 +28,6 @@ internal unsafe class GpuTexture : GpuResource
 
     public uint Handle { get; }
 
-    /// <summary>A texture that has let go of its pixels cannot be uploaded again, so its copy stays for as long as it lives.</summary>
-    public override bool IsReplaceable => Owner is not Texture2D { HoldsPixels: false };
-
     public TextureTarget Kind { get; }
 
     protected int FaceCount => Kind == TextureTarget.TextureCubeMap ? CubeTexture.FaceCount : 1;
@@ -81,6 +78,8 @@ internal unsafe class GpuTexture : GpuResource
 
     protected TextureTarget Face(int face) => Kind == TextureTarget.TextureCubeMap ? TextureTarget.TextureCubeMapPositiveX + face : Kind;
 
+    // An idle copy goes too: its pixels then wait in memory, where the collector sees them, rather than in the driver, where a
+    // texture that nobody holds would keep them until it is collected.
     protected override void HandBack(GraphicsAsset asset)
     {
         if (asset is Texture2D { HoldsPixels: false, IsDestroyed: false } image)
