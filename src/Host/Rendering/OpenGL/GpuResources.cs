@@ -10,8 +10,12 @@ internal sealed class GpuResources(GlContext context)
     private const int IdleFramesOfRoutine = 3600;
     private const int IdleFramesOnRequest = 120;
 
+    // Pixels that have been let go of are large dead arrays, which the collector may otherwise leave for a long time.
+    private const long DeadPixelBytesPerCollection = 32 << 20;
+
     private readonly HashSet<GpuResource> live = [];
     private bool hasFreedSinceTrim;
+    private long deadPixelBytes;
 
     public GlContext Context { get; } = context;
 
@@ -56,6 +60,8 @@ internal sealed class GpuResources(GlContext context)
 
     public void FreeUnused() => Sweep(IdleFramesOnRequest);
 
+    public void PixelsLetGo(Texture2D texture) => deadPixelBytes += (long)texture.Width * texture.Height * 4;
+
     public void FreeAll()
     {
         foreach (GpuResource resource in live)
@@ -85,6 +91,12 @@ internal sealed class GpuResources(GlContext context)
             {
                 resource.Dispose();
             }
+        }
+
+        if (deadPixelBytes >= DeadPixelBytesPerCollection)
+        {
+            deadPixelBytes = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
         if (hasFreedSinceTrim)

@@ -43,7 +43,11 @@ internal unsafe class GpuTexture : GpuResource
                 Kind, 0, 0, from, (uint)image.Width, (uint)(to - from),
                 PixelFormat.Rgba, PixelType.UnsignedByte, image.Pixels[(from * image.Width)..]);
             image.ChangedRows = default;
-            image.LetGoOfPixels();
+            if (!image.KeepsPixels)
+            {
+                image.LetGoOfPixels();
+                Home.PixelsLetGo(image);
+            }
             MipMapsAreStale = true;
         }
 
