@@ -42,15 +42,19 @@ public sealed class PictureCache
 
     internal static Texture2D Get(string name, Func<Texture2D> paint)
     {
-        if (Opened.Value is not { } cache)
-            return paint();
-
-        string file = cache.FileOf(name);
         Texture2D picture;
-        lock (cache.PainterOf(name))
-            picture = Read(file) ?? Write(file, paint());
+        if (Opened.Value is not { } cache)
+        {
+            picture = paint();
+        }
+        else
+        {
+            string file = cache.FileOf(name);
+            lock (cache.PainterOf(name))
+                picture = Read(file) ?? Write(file, paint());
+        }
 
-        // The file is the copy that is kept; in memory, the device's is enough.
+        // Once made, a picture is drawn and seldom read, so the device's copy is enough: what is read is read back from it.
         picture.KeepsPixels = false;
         return picture;
     }
