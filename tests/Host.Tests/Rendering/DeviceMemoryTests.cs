@@ -91,6 +91,24 @@ public sealed class DeviceMemoryTests : PictureTest
         Assert.Equal(new Color32(0, 255, 0), texture.Pixels[0]);
     }
 
+    [Fact]
+    public void AWorldThatEndsLeavesATextureThatCanBeMadeAgainToBeMadeAgainWhenItIsNextDrawn()
+    {
+        Texture2D texture = Texture2D.Solid(Color.Green);
+        (texture.KeepsPixels, texture.Remake) = (false, () => Texture2D.Solid(Color.Blue));
+        AddQuad(new Material("Unlit") { MainTexture = texture });
+        Frames();
+
+        Restart();
+        Assert.False(texture.HoldsPixels);
+        Graphics.Use(Device);
+        Screen.Resize(Size, Size);
+        AddCamera();
+        AddQuad(new Material("Unlit") { MainTexture = texture });
+        AssertColor(Color.Blue, Picture());
+        Assert.Equal(new Color32(0, 0, 255), texture.Pixels[0]);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawAndDrop()
     {

@@ -23,6 +23,9 @@ internal sealed class GpuResources(GlContext context)
 
     public int Frame { get; private set; }
 
+    /// <summary>True while the world ends and every copy goes.</summary>
+    public bool IsFreeingAll { get; private set; }
+
     public void Add(GpuResource resource) => live.Add(resource);
 
     public bool Remove(GpuResource resource)
@@ -64,10 +67,13 @@ internal sealed class GpuResources(GlContext context)
 
     public void FreeAll()
     {
+        IsFreeingAll = true;
         foreach (GpuResource resource in live)
         {
             resource.Dispose();
         }
+
+        IsFreeingAll = false;
 
         NativeHeap.ReleaseFreedPages();
     }

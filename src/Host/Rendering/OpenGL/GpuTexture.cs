@@ -34,6 +34,9 @@ internal unsafe class GpuTexture : GpuResource
 
     protected bool MipMapsAreStale { get; set; } = true;
 
+    /// <summary>False until the pixels of a <see cref="Texture2D"/> have first been uploaded.</summary>
+    public bool HoldsPixels { get; private set; }
+
     public void Update(Texture texture)
     {
         if (texture is Texture2D { ChangedRows: var (from, to) } image && from < to)
@@ -43,6 +46,7 @@ internal unsafe class GpuTexture : GpuResource
                 Kind, 0, 0, from, (uint)image.Width, (uint)(to - from),
                 PixelFormat.Rgba, PixelType.UnsignedByte, image.Pixels[(from * image.Width)..]);
             image.ChangedRows = default;
+            HoldsPixels = true;
             if (!image.KeepsPixels)
             {
                 image.LetGoOfPixels();
@@ -83,10 +87,12 @@ internal unsafe class GpuTexture : GpuResource
     protected TextureTarget Face(int face) => Kind == TextureTarget.TextureCubeMap ? TextureTarget.TextureCubeMapPositiveX + face : Kind;
 
     // An idle copy goes too: its pixels then wait in memory, where the collector sees them, rather than in the driver, where a
-    // texture that nobody holds would keep them until it is collected.
+    // texture that nobody holds would keep them until it is collected. When the world ends, what can be made again is not read
+    // back: nearly all of it is about to be collected.
     protected override void HandBack(GraphicsAsset asset)
     {
-        if (asset is Texture2D { HoldsPixels: false, IsDestroyed: false } image)
+        if (HoldsPixels && asset is Texture2D { HoldsPixels: false, IsDestroyed: false } image
+            && !(Home.IsFreeingAll && image.Remake is not null))
         {
             image.TakeBackPixels(ReadPixels(image));
         }

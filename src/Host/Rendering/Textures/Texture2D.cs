@@ -35,7 +35,13 @@ public sealed partial class Texture2D : Texture
     /// </summary>
     public bool KeepsPixels { get; set; } = true;
 
-    /// <summary>False while the only copy of the pixels is on the device.</summary>
+    /// <summary>
+    /// Makes the texture again, for one that need not keep its pixels. When the world ends, they are then left to go with the
+    /// device's copy rather than read back, and made again should anyone ask for them later.
+    /// </summary>
+    public Func<Texture2D>? Remake { get; set; }
+
+    /// <summary>False while the only copy of the pixels is on the device, or nowhere but in <see cref="Remake"/>.</summary>
     internal bool HoldsPixels => pixels is not null;
 
     /// <summary>The rows written since the device last took them; none when <c>From</c> is not below <c>To</c>.</summary>
@@ -145,8 +151,20 @@ public sealed partial class Texture2D : Texture
     /// <summary>Called with the device's copy before it is freed while the texture lives on.</summary>
     internal void TakeBackPixels(Color32[] copy) => pixels ??= copy;
 
-    private Color32[] Own => pixels ??= (Gpu as GpuTexture)?.ReadPixels(this)
+    private Color32[] Own => pixels ??= (Gpu is GpuTexture { HoldsPixels: true } copy ? copy.ReadPixels(this) : Remade())
         ?? throw new InvalidOperationException($"The pixels of {this} are neither in memory nor on the device.");
+
+    private Color32[]? Remade()
+    {
+        if (Remake?.Invoke() is not { } again)
+        {
+            return null;
+        }
+
+        return again.Width == Width && again.Height == Height
+            ? again.Own
+            : throw new InvalidOperationException($"{this} was made again at {again.Width}x{again.Height}.");
+    }
 
     private void MarkChanged(int from, int to) =>
         ChangedRows = ChangedRows.From < ChangedRows.To ? (Math.Min(ChangedRows.From, from), Math.Max(ChangedRows.To, to)) : (from, to);
