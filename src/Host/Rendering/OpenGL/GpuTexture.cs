@@ -39,6 +39,7 @@ internal unsafe class GpuTexture : GpuResource
 
     public void Update(Texture texture)
     {
+        Texture2D? uploaded = null;
         if (texture is Texture2D { ChangedRows: var (from, to) } image && from < to)
         {
             Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
@@ -46,12 +47,7 @@ internal unsafe class GpuTexture : GpuResource
                 Kind, 0, 0, from, (uint)image.Width, (uint)(to - from),
                 PixelFormat.Rgba, PixelType.UnsignedByte, image.Pixels[(from * image.Width)..]);
             image.ChangedRows = default;
-            HoldsPixels = true;
-            if (!image.KeepsPixels)
-            {
-                image.LetGoOfPixels();
-                Home.PixelsLetGo(image);
-            }
+            (HoldsPixels, uploaded) = (true, image);
             MipMapsAreStale = true;
         }
 
@@ -60,6 +56,13 @@ internal unsafe class GpuTexture : GpuResource
             Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
             Context.Gl.GenerateMipmap(Kind);
             MipMapsAreStale = false;
+        }
+
+        // Only once the smaller levels are made as well, which may need the pixels.
+        if (uploaded is { KeepsPixels: false })
+        {
+            uploaded.LetGoOfPixels();
+            Home.PixelsLetGo(uploaded);
         }
 
         var wanted = (texture.FilterMode, texture.WrapModeU, texture.WrapModeV, texture.AnisoLevel, texture.HasMipMaps);
