@@ -42,12 +42,24 @@ public sealed class PictureCache
 
     internal static Texture2D Get(string name, Func<Texture2D> paint)
     {
-        if (Opened.Value is not { } cache)
-            return paint();
+        Texture2D picture;
+        Func<Texture2D> remake = paint;
+        if (Opened.Value is { } cache)
+        {
+            string file = cache.FileOf(name);
+            lock (cache.PainterOf(name))
+                picture = Read(file) ?? Write(file, paint());
+            remake = () => Read(file) ?? paint();
+        }
+        else
+        {
+            picture = paint();
+        }
 
-        string file = cache.FileOf(name);
-        lock (cache.PainterOf(name))
-            return Read(file) ?? Write(file, paint());
+        // Once made, a picture is drawn and seldom read, so the device's copy is enough: what is read is read back from it.
+        picture.KeepsPixels = false;
+        picture.Remake = remake;
+        return picture;
     }
 
     /// <summary>Announces a picture to <see cref="PaintMissing"/>, and gives the way to get it.</summary>

@@ -51,6 +51,64 @@ public sealed class DeviceMemoryTests : PictureTest
         AssertColor(Color.White, Picture());
     }
 
+    [Fact]
+    public void ATextureThatNeedNotKeepItsPixelsHasThemOnlyOnTheDeviceWhileItIsDrawn()
+    {
+        Texture2D texture = Texture2D.Generate(8, 4, uv => new Color(uv.X, uv.Y, 0.5f, 1));
+        Color32[] painted = texture.Pixels.ToArray();
+        texture.KeepsPixels = false;
+        MeshRenderer quad = AddQuad(new Material("Unlit") { MainTexture = texture });
+        Frames();
+        Assert.False(texture.HoldsPixels);
+
+        quad.Enabled = false;
+        Seconds(3);
+        Graphics.FreeUnused();
+        Assert.True(texture.HoldsPixels);
+        Assert.Equal(painted, texture.Pixels.ToArray());
+
+        quad.Enabled = true;
+        AssertColor(texture.GetPixelBilinear(0.5f, 0.5f), Picture(), tolerance: 0.05f);
+        Assert.False(texture.HoldsPixels);
+        Assert.Equal(painted, texture.Pixels.ToArray());
+
+        texture.SetPixel(0, 0, Color.Red);
+        Frames();
+        Assert.False(texture.HoldsPixels);
+        Assert.Equal(new Color32(255, 0, 0), texture.Pixels[0]);
+    }
+
+    [Fact]
+    public void AWorldThatEndsHandsThePixelsBackToATextureThatOutlivesIt()
+    {
+        Texture2D texture = Texture2D.Solid(Color.Green);
+        texture.KeepsPixels = false;
+        AddQuad(new Material("Unlit") { MainTexture = texture });
+        Frames();
+
+        Restart();
+        Assert.True(texture.HoldsPixels);
+        Assert.Equal(new Color32(0, 255, 0), texture.Pixels[0]);
+    }
+
+    [Fact]
+    public void AWorldThatEndsLeavesATextureThatCanBeMadeAgainToBeMadeAgainWhenItIsNextDrawn()
+    {
+        Texture2D texture = Texture2D.Solid(Color.Green);
+        (texture.KeepsPixels, texture.Remake) = (false, () => Texture2D.Solid(Color.Blue));
+        AddQuad(new Material("Unlit") { MainTexture = texture });
+        Frames();
+
+        Restart();
+        Assert.False(texture.HoldsPixels);
+        Graphics.Use(Device);
+        Screen.Resize(Size, Size);
+        AddCamera();
+        AddQuad(new Material("Unlit") { MainTexture = texture });
+        AssertColor(Color.Blue, Picture());
+        Assert.Equal(new Color32(0, 0, 255), texture.Pixels[0]);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawAndDrop()
     {

@@ -22,6 +22,8 @@ internal abstract class GpuResource : IDisposable
     /// <summary>Whether the asset has everything needed to make this copy again.</summary>
     public virtual bool IsReplaceable => true;
 
+    protected GraphicsAsset? Owner => owner.TryGetTarget(out GraphicsAsset? asset) ? asset : null;
+
     public int IdleFrames => Home.Frame - usedInFrame;
 
     protected GlContext Context => Home.Context;
@@ -37,10 +39,16 @@ internal abstract class GpuResource : IDisposable
 
         if (owner.TryGetTarget(out GraphicsAsset? asset))
         {
+            HandBack(asset);
             asset.Gpu = null;
         }
 
         Delete();
+    }
+
+    /// <summary>Gives the asset, which lives on, whatever it has only here.</summary>
+    protected virtual void HandBack(GraphicsAsset asset)
+    {
     }
 
     protected abstract void Delete();

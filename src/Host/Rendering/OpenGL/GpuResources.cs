@@ -10,14 +10,21 @@ internal sealed class GpuResources(GlContext context)
     private const int IdleFramesOfRoutine = 3600;
     private const int IdleFramesOnRequest = 120;
 
+    // Pixels that have been let go of are large dead arrays, which the collector may otherwise leave for a long time.
+    private const long DeadPixelBytesPerCollection = 32 << 20;
+
     private readonly HashSet<GpuResource> live = [];
     private bool hasFreedSinceTrim;
+    private long deadPixelBytes;
 
     public GlContext Context { get; } = context;
 
     public int Count => live.Count;
 
     public int Frame { get; private set; }
+
+    /// <summary>True while the world ends and every copy goes.</summary>
+    public bool IsFreeingAll { get; private set; }
 
     public void Add(GpuResource resource) => live.Add(resource);
 
@@ -56,12 +63,17 @@ internal sealed class GpuResources(GlContext context)
 
     public void FreeUnused() => Sweep(IdleFramesOnRequest);
 
+    public void PixelsLetGo(Texture2D texture) => deadPixelBytes += (long)texture.Width * texture.Height * 4;
+
     public void FreeAll()
     {
+        IsFreeingAll = true;
         foreach (GpuResource resource in live)
         {
             resource.Dispose();
         }
+
+        IsFreeingAll = false;
 
         NativeHeap.ReleaseFreedPages();
     }
@@ -85,6 +97,12 @@ internal sealed class GpuResources(GlContext context)
             {
                 resource.Dispose();
             }
+        }
+
+        if (deadPixelBytes >= DeadPixelBytesPerCollection)
+        {
+            deadPixelBytes = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
         if (hasFreedSinceTrim)

@@ -35,8 +35,12 @@ internal unsafe class GpuTexture : GpuResource
 
     protected bool MipMapsAreStale { get; set; } = true;
 
+    /// <summary>False until the pixels of a <see cref="Texture2D"/> have first been uploaded.</summary>
+    public bool HoldsPixels { get; private set; }
+
     public void Update(Texture texture)
     {
+        Texture2D? uploaded = null;
         if (texture is Texture2D { ChangedRows: var (from, to) } image && from < to)
         {
             Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
@@ -44,6 +48,7 @@ internal unsafe class GpuTexture : GpuResource
                 Kind, 0, 0, from, (uint)image.Width, (uint)(to - from),
                 PixelFormat.Rgba, PixelType.UnsignedByte, image.Pixels[(from * image.Width)..]);
             image.ChangedRows = default;
+            (HoldsPixels, uploaded) = (true, image);
             MipMapsAreStale = true;
         }
 
@@ -57,6 +62,13 @@ internal unsafe class GpuTexture : GpuResource
             MipMapsAreStale = false;
         }
 
+        // Only once the smaller levels are made as well, which may need the pixels.
+        if (uploaded is { KeepsPixels: false })
+        {
+            uploaded.LetGoOfPixels();
+            Home.PixelsLetGo(uploaded);
+        }
+
         var wanted = (texture.FilterMode, texture.WrapModeU, texture.WrapModeV, texture.AnisoLevel, texture.HasMipMaps);
         if (sampling != wanted)
         {
@@ -65,7 +77,33 @@ internal unsafe class GpuTexture : GpuResource
         }
     }
 
+    /// <exception cref="InvalidOperationException">This thread does not draw.</exception>
+    public Color32[] ReadPixels(Texture2D texture)
+    {
+        if (Context.Gl.GetString(StringName.Version) is null)
+        {
+            throw new InvalidOperationException($"The pixels of {texture} are on the device, and this thread does not draw.");
+        }
+
+        var pixels = new Color32[texture.Width * texture.Height];
+        Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
+        Context.Gl.GetTexImage(Kind, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
     protected TextureTarget Face(int face) => Kind == TextureTarget.TextureCubeMap ? TextureTarget.TextureCubeMapPositiveX + face : Kind;
+
+    // An idle copy goes too: its pixels then wait in memory, where the collector sees them, rather than in the driver, where a
+    // texture that nobody holds would keep them until it is collected. When the world ends, what can be made again is not read
+    // back: nearly all of it is about to be collected.
+    protected override void HandBack(GraphicsAsset asset)
+    {
+        if (HoldsPixels && asset is Texture2D { HoldsPixels: false, IsDestroyed: false } image
+            && !(Home.IsFreeingAll && image.Remake is not null))
+        {
+            image.TakeBackPixels(ReadPixels(image));
+        }
+    }
 
     protected override void Delete() => Context.DeleteTexture(Handle);
 

@@ -25,7 +25,7 @@ public sealed partial class Texture2D
     {
         var texture = new Texture2D(bitmap.Width, bitmap.Height, mipMaps);
         using SKPixmap source = bitmap.PeekPixels();
-        fixed (Color32* target = texture.pixels)
+        fixed (Color32* target = texture.Own)
         {
             if (!source.ReadPixels(ImageInfo(bitmap.Width, bitmap.Height), (nint)target, bitmap.Width * sizeof(Color32)))
             {
@@ -33,7 +33,7 @@ public sealed partial class Texture2D
             }
         }
 
-        FlipRows(texture.pixels, texture.Width);
+        FlipRows(texture.Own, texture.Width);
         return texture;
     }
 
@@ -54,7 +54,7 @@ public sealed partial class Texture2D
     {
         var bitmap = new SKBitmap(ImageInfo(Width, Height));
         Span<Color32> target = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
-        pixels.CopyTo(target);
+        Own.CopyTo(target);
         FlipRows(target, Width);
         return bitmap;
     }
@@ -70,7 +70,7 @@ public sealed partial class Texture2D
     /// </summary>
     public void BleedEdges()
     {
-        bool[] painted = Array.ConvertAll(pixels, pixel => pixel.A > 0);
+        bool[] painted = Array.ConvertAll(Own, pixel => pixel.A > 0);
         for (int y = 0; y < Height; y++)
         {
             BleedLine(painted, y * Width, 1, Width);
@@ -109,8 +109,8 @@ public sealed partial class Texture2D
             for (int gap = before + 1; gap < after; gap++)
             {
                 int nearest = atEnd || (before >= 0 && gap - before < after - gap) ? before : after;
-                Color32 color = pixels[start + nearest * step];
-                pixels[start + gap * step] = new Color32(color.R, color.G, color.B, 0);
+                Color32 color = Own[start + nearest * step];
+                Own[start + gap * step] = new Color32(color.R, color.G, color.B, 0);
                 painted[start + gap * step] = true;
             }
 

@@ -1,11 +1,14 @@
 namespace Tessmar.Host.Rendering;
 
-/// <summary>A texture whose pixels live in memory, bottom row first. Changes reach the device when it is next drawn.</summary>
+/// <summary>
+/// A texture whose pixels live in memory, bottom row first. Changes reach the device when it is next drawn. One that need not keep
+/// its pixels lets go of them once the device has them, and has them read back if they are asked for again.
+/// </summary>
 public sealed partial class Texture2D : Texture
 {
     private static readonly WorldLocal<StockTextures> Stock = new(() => new StockTextures());
 
-    private readonly Color32[] pixels;
+    private Color32[]? pixels;
 
     /// <summary>Makes a transparent black texture.</summary>
     public Texture2D(int width, int height, bool mipMaps = true)
@@ -24,7 +27,22 @@ public sealed partial class Texture2D : Texture
     /// <summary>The normal map of a smooth surface.</summary>
     public static Texture2D FlatNormal => Stock.Value.FlatNormal;
 
-    public ReadOnlySpan<Color32> Pixels => pixels;
+    public ReadOnlySpan<Color32> Pixels => Own;
+
+    /// <summary>
+    /// Unset for a large picture that is only drawn: a software renderer keeps the device's copy in memory too, so keeping both
+    /// doubles the cost. Reading it back is only possible on the thread that draws.
+    /// </summary>
+    public bool KeepsPixels { get; set; } = true;
+
+    /// <summary>
+    /// Makes the texture again, for one that need not keep its pixels. When the world ends, they are then left to go with the
+    /// device's copy rather than read back, and made again should anyone ask for them later.
+    /// </summary>
+    public Func<Texture2D>? Remake { get; set; }
+
+    /// <summary>False while the only copy of the pixels is on the device, or nowhere but in <see cref="Remake"/>.</summary>
+    internal bool HoldsPixels => pixels is not null;
 
     /// <summary>The rows written since the device last took them; none when <c>From</c> is not below <c>To</c>.</summary>
     internal (int From, int To) ChangedRows { get; set; }
@@ -39,7 +57,7 @@ public sealed partial class Texture2D : Texture
         {
             for (int x = 0; x < width; x++)
             {
-                texture.pixels[y * width + x] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
+                texture.Own[y * width + x] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
             }
         }
 
@@ -50,11 +68,11 @@ public sealed partial class Texture2D : Texture
     public Span<Color32> EditPixels()
     {
         MarkChanged(0, Height);
-        return pixels;
+        return Own;
     }
 
     /// <summary>The colour of a pixel; coordinates outside the texture follow its wrap mode.</summary>
-    public Color GetPixel(int x, int y) => pixels[Wrap(y, Height, WrapModeV) * Width + Wrap(x, Width, WrapModeU)];
+    public Color GetPixel(int x, int y) => Own[Wrap(y, Height, WrapModeV) * Width + Wrap(x, Width, WrapModeU)];
 
     /// <summary>The smoothly filtered colour at texture coordinates.</summary>
     public Color GetPixelBilinear(float u, float v)
@@ -80,7 +98,7 @@ public sealed partial class Texture2D : Texture
 
         for (int row = 0; row < height; row++)
         {
-            colors.Slice(row * width, width).CopyTo(pixels.AsSpan((y + row) * Width + x));
+            colors.Slice(row * width, width).CopyTo(Own.AsSpan((y + row) * Width + x));
         }
 
         MarkChanged(y, y + height);
@@ -119,6 +137,33 @@ public sealed partial class Texture2D : Texture
             WrapMode.Mirror => withinTwo < size ? withinTwo : 2 * size - 1 - withinTwo,
             _ => withinTwo % size,
         };
+    }
+
+    /// <summary>Called once the device has every pixel.</summary>
+    internal void LetGoOfPixels()
+    {
+        if (!KeepsPixels)
+        {
+            pixels = null;
+        }
+    }
+
+    /// <summary>Called with the device's copy before it is freed while the texture lives on.</summary>
+    internal void TakeBackPixels(Color32[] copy) => pixels ??= copy;
+
+    private Color32[] Own => pixels ??= (Gpu is GpuTexture { HoldsPixels: true } copy ? copy.ReadPixels(this) : Remade())
+        ?? throw new InvalidOperationException($"The pixels of {this} are neither in memory nor on the device.");
+
+    private Color32[]? Remade()
+    {
+        if (Remake?.Invoke() is not { } again)
+        {
+            return null;
+        }
+
+        return again.Width == Width && again.Height == Height
+            ? again.Own
+            : throw new InvalidOperationException($"{this} was made again at {again.Width}x{again.Height}.");
     }
 
     private void MarkChanged(int from, int to) =>
