@@ -1,4 +1,3 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Tessmar.Host.Rendering;
@@ -55,10 +54,7 @@ internal unsafe class GpuTexture : GpuResource
         if (texture.HasMipMaps && MipMapsAreStale)
         {
             Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
-            if (Context.IsSoftware && texture is Texture2D pixels)
-                UploadMipLevels(pixels);
-            else
-                Context.Gl.GenerateMipmap(Kind);
+            Context.Gl.GenerateMipmap(Kind);
             MipMapsAreStale = false;
         }
 
@@ -106,34 +102,6 @@ internal unsafe class GpuTexture : GpuResource
     }
 
     protected override void Delete() => Context.DeleteTexture(Handle);
-
-    // A software driver draws each level in turn, which costs many times what shrinking the pixels here does.
-    private void UploadMipLevels(Texture2D image)
-    {
-        (int width, int height) = (image.Width, image.Height);
-        (int firstWidth, int firstHeight) = MipLevels.Below(width, height);
-        Color32[] above = ArrayPool<Color32>.Shared.Rent(firstWidth * firstHeight);
-        Color32[] below = ArrayPool<Color32>.Shared.Rent(firstWidth * firstHeight);
-        try
-        {
-            ReadOnlySpan<Color32> source = image.Pixels;
-            for (int level = 1; width > 1 || height > 1; level++)
-            {
-                MipLevels.Shrink(source, width, height, below);
-                (width, height) = MipLevels.Below(width, height);
-                Context.Gl.TexImage2D(
-                    Kind, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
-                    (ReadOnlySpan<Color32>)below.AsSpan(0, width * height));
-                (above, below) = (below, above);
-                source = above;
-            }
-        }
-        finally
-        {
-            ArrayPool<Color32>.Shared.Return(above);
-            ArrayPool<Color32>.Shared.Return(below);
-        }
-    }
 
     private static Texture Fitting(Texture texture, int limit) => Math.Max(texture.Width, texture.Height) <= limit
         ? texture
