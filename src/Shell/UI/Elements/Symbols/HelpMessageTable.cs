@@ -11,41 +11,37 @@ public sealed class HelpMessageTable : HostBehaviourExtensionBase
     /// <summary>From this many rows on, they move closer together.</summary>
     private const int FullTable = 6;
 
-    /// <summary>The buttons that a help text may show by name. Their pictures are the buttons' own.</summary>
-    private static readonly Dictionary<string, RectButtonTypes> Buttons = new()
+    /// <summary>The pictures that a help text may show by name, matched letter for letter: buttons as their own icons, and the
+    /// small symbols.</summary>
+    private static readonly Dictionary<string, Func<Image>> Pictures = new()
     {
-        ["ButtonSell"] = RectButtonTypes.SellCreatureInfo,
-        ["ButtonBreed"] = RectButtonTypes.BreedCreatureInfo,
-        ["ButtonGrow"] = RectButtonTypes.GrowCreatureInfo,
-        ["ButtonRecolor"] = RectButtonTypes.RecolorCreatureInfo,
-        ["ButtonMove"] = RectButtonTypes.MoveCreatureInfo,
-        ["ButtonHeal"] = RectButtonTypes.HealCreatureInfo,
-        ["ButtonEditDecoRotateX"] = RectButtonTypes.EditDecoRotateX,
-        ["ButtonEditDecoRotateY"] = RectButtonTypes.EditDecoRotateY,
-        ["ButtonEditDecoRotateZ"] = RectButtonTypes.EditDecoRotateZ,
-        ["ButtonEditDecoStacking"] = RectButtonTypes.EditDecoStacking,
-        ["ButtonShallowRun"] = RectButtonTypes.ShallowRunCreatureInfo,
-    };
-
-    /// <summary>The small symbols that a help text may show by name. Names are matched letter for letter.</summary>
-    private static readonly Dictionary<string, DarkIconTypes> Marks = new()
-    {
-        ["SymbolEdit"] = DarkIconTypes.Edit,
-        ["SymbolSize"] = DarkIconTypes.Size,
-        ["SymbolFood"] = DarkIconTypes.Food,
-        ["SymbolHealth"] = DarkIconTypes.Health,
-        ["SymbolBreed"] = DarkIconTypes.Breed,
-        ["SymbolWaterType"] = DarkIconTypes.WaterType,
-        ["SymbolDecos"] = DarkIconTypes.Deco,
-        ["SymbolCreatures"] = DarkIconTypes.Creatures,
-        ["SymbolAquarium"] = DarkIconTypes.Aquarium,
-        ["SymbolHatch"] = DarkIconTypes.Hatch,
-        ["SymbolMoney"] = DarkIconTypes.Money,
-        ["SymbolLight"] = DarkIconTypes.Light,
-        ["SymbolGravel"] = DarkIconTypes.Gravel,
-        ["SymbolFilter"] = DarkIconTypes.Filter,
-        ["SymbolBackground"] = DarkIconTypes.Background,
-        ["SymbolTimeLeap"] = DarkIconTypes.TimeLeap,
+        ["ButtonSell"] = Button(RectButtonTypes.SellCreatureInfo),
+        ["ButtonBreed"] = Button(RectButtonTypes.BreedCreatureInfo),
+        ["ButtonGrow"] = Button(RectButtonTypes.GrowCreatureInfo),
+        ["ButtonRecolor"] = Button(RectButtonTypes.RecolorCreatureInfo),
+        ["ButtonMove"] = Button(RectButtonTypes.MoveCreatureInfo),
+        ["ButtonHeal"] = Button(RectButtonTypes.HealCreatureInfo),
+        ["ButtonEditDecoRotateX"] = Button(RectButtonTypes.EditDecoRotateX),
+        ["ButtonEditDecoRotateY"] = Button(RectButtonTypes.EditDecoRotateY),
+        ["ButtonEditDecoRotateZ"] = Button(RectButtonTypes.EditDecoRotateZ),
+        ["ButtonEditDecoStacking"] = Button(RectButtonTypes.EditDecoStacking),
+        ["ButtonShallowRun"] = Button(RectButtonTypes.ShallowRunCreatureInfo),
+        ["SymbolEdit"] = Mark(DarkIconTypes.Edit),
+        ["SymbolSize"] = Mark(DarkIconTypes.Size),
+        ["SymbolFood"] = Mark(DarkIconTypes.Food),
+        ["SymbolHealth"] = Mark(DarkIconTypes.Health),
+        ["SymbolBreed"] = Mark(DarkIconTypes.Breed),
+        ["SymbolWaterType"] = Mark(DarkIconTypes.WaterType),
+        ["SymbolDecos"] = Mark(DarkIconTypes.Deco),
+        ["SymbolCreatures"] = Mark(DarkIconTypes.Creatures),
+        ["SymbolAquarium"] = Mark(DarkIconTypes.Aquarium),
+        ["SymbolHatch"] = Mark(DarkIconTypes.Hatch),
+        ["SymbolMoney"] = Mark(DarkIconTypes.Money),
+        ["SymbolLight"] = Mark(DarkIconTypes.Light),
+        ["SymbolGravel"] = Mark(DarkIconTypes.Gravel),
+        ["SymbolFilter"] = Mark(DarkIconTypes.Filter),
+        ["SymbolBackground"] = Mark(DarkIconTypes.Background),
+        ["SymbolTimeLeap"] = Mark(DarkIconTypes.TimeLeap),
     };
 
     private LayoutGroup rows = null!;
@@ -67,8 +63,10 @@ public sealed class HelpMessageTable : HostBehaviourExtensionBase
     }
 
     /// <summary>An unknown name keeps its row, with an empty place where the picture would be.</summary>
-    private static Image SymbolOf(string name) =>
-        Buttons.TryGetValue(name, out RectButtonTypes button) && button.GetDefinition().Icon is { } icon ? Icon(icon).Ink(Theme.Aqua)
-        : Marks.TryGetValue(name, out DarkIconTypes mark) ? DarkIcon.Create(mark)
-        : Icon();
+    private static Image SymbolOf(string name) => Pictures.TryGetValue(name, out Func<Image>? picture) ? picture() : Icon();
+
+    private static Func<Image> Button(RectButtonTypes button) =>
+        () => button.GetDefinition().Icon is { } icon ? Icon(icon).Ink(Theme.Aqua) : Icon();
+
+    private static Func<Image> Mark(DarkIconTypes mark) => () => DarkIcon.Create(mark);
 }
