@@ -133,5 +133,38 @@ public sealed class HudTests : PlayTest
         Assert.True(Game.SeesKey("window.catch.higherlevel", GameExchange.ToServices.AllowCatchGameFromLevel));
     }
 
+    [Fact]
+    public void A_creature_bar_is_left_out_while_it_would_show_through_a_control()
+    {
+        Creature guppy = Stock.AddCreature("crea.fishGuppy", "Ann");
+        Game.Click(RectButtonTypes.Feed);
+        Game.Wait(3);
+        SceneObject bar = Game.Find<HudBars>().GetComponentsInChildren<Slider>(includeInactive: true).Single().SceneObject;
+
+        Component coins = Game.Find<ProgressBar>(pill => pill.Type == ProgressBarTypes.Coins);
+        foreach (Component control in (Component[])[coins, Game.Find<RectButton>(button => button.Type == RectButtonTypes.Feed)])
+        {
+            MoveBar(guppy, control.SceneObject.RectTransform.ScreenRect.Center);
+            Assert.False(bar.ActiveSelf);
+
+            MoveBar(guppy, Screen.Size / 2);
+            Assert.True(bar.ActiveSelf);
+        }
+    }
+
     private static int Flakes() => Scene.FindAll<FoodGfx>().Count;
+
+    /// <summary>Puts a creature where its bar comes to that point of the screen, and lets a frame show it.</summary>
+    private void MoveBar(Creature creature, Vector2 screenPoint)
+    {
+        Camera eye = Camera.Main!;
+        Transform body = creature.Gfx!.SceneObject.Transform;
+        for (int step = 0; step < 3; step++)
+        {
+            Vector2 bar = GameExchange.ToLogic.CurrentTank!.Creatures.Single().BarPosition!.Value * Screen.Size;
+            float depth = eye.WorldToViewportPoint(body.Position).Z;
+            body.Position += eye.ScreenToWorldPoint(new Vector3(screenPoint, depth)) - eye.ScreenToWorldPoint(new Vector3(bar, depth));
+            Game.Frames(1);
+        }
+    }
 }

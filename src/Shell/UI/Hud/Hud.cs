@@ -41,12 +41,13 @@ public sealed class Hud : HostBehaviourExtensionBase
                 Games.CollectGame.Create(),
             ],
         };
+        LayoutGroup sides = Layer(LeftEdge(), RightEdge()), upperEdge = UpperEdge(), lowerEdge = LowerEdge();
         return Layer(
-            HudBars.Create(),
+            HudBars.Create(sides, upperEdge, lowerEdge),
             HudOpener.Create(),
-            Layer(LeftEdge(), RightEdge()).Fading(out hud.sides),
-            UpperEdge().Fading(out hud.upper),
-            LowerEdge().Fading(out hud.lower),
+            sides.Fading(out hud.sides),
+            upperEdge.Fading(out hud.upper),
+            lowerEdge.Fading(out hud.lower),
             EditDecoHud.Create(),
             Layer(hud.overlays))
             .Attach(hud).Named(nameof(Hud));

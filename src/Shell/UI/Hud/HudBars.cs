@@ -6,7 +6,10 @@ using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Elements;
 
-/// <summary>Small bars that follow the creatures: how full they are while feeding, how grown while inspecting.</summary>
+/// <summary>
+/// Small bars that follow the creatures: how full they are while feeding, how grown while inspecting. They lie under the
+/// HUD's controls, and a bar that would show through the glass of one is left out until its creature swims clear.
+/// </summary>
 public sealed class HudBars : Widget
 {
     public const int MaxBars = 30;
@@ -16,10 +19,17 @@ public sealed class HudBars : Widget
 
     private readonly List<CreatureBase> creatures = [];
     private readonly List<Bar> bars = [];
+    private readonly List<Rect> covered = [];
+    private Component[] edges = [];
+
+    /// <summary>Found once the edges have been built; those hidden at the moment cover nothing.</summary>
+    private Selectable[] Controls => field ??= [.. edges.SelectMany(edge => edge.GetComponentsInChildren<Selectable>(includeInactive: true))];
 
     private DataBindingManagerMR3 Bindings => field ??= UIManagerMR3.Instance.DataBinding;
 
-    public static HudBars Create() => Layer().Untouchable().Attach(new HudBars()).Named(nameof(HudBars));
+    /// <param name="edges">The parts of the HUD above the bars whose controls they keep out from under.</param>
+    public static HudBars Create(params Component[] edges) =>
+        Layer().Untouchable().Attach(new HudBars { edges = edges }).Named(nameof(HudBars));
 
     protected override void Awake() => Bindings.CurrentTankUpdated += OnTankUpdated;
 
@@ -27,13 +37,14 @@ public sealed class HudBars : Widget
     {
         HUDModes mode = Bindings.HudMode;
         bool isOn = mode is HUDModes.Feed or HUDModes.EditFish && Bindings.HudVisibility.ShowAdsInRealGame();
+        FindCoveredPlaces();
         for (int i = 0; i < bars.Count; i++)
         {
             CreatureBase? creature = isOn && i < creatures.Count ? creatures[i] : null;
             Vector2? place = creature is null || (mode == HUDModes.Feed && creature.IsEgg) ? null : creature.BarPosition;
-            bars[i].Meter.SceneObject.SetActive(place is not null);
             if (place is not null)
                 Show(bars[i], creature!, place.Value, mode);
+            bars[i].Meter.SceneObject.SetActive(place is not null && !IsCovered(bars[i].Meter.RectTransform.ScreenRect));
         }
     }
 
@@ -43,6 +54,27 @@ public sealed class HudBars : Widget
         < 0.6f => Theme.Accent,
         _ => Theme.Good,
     };
+
+    private void FindCoveredPlaces()
+    {
+        covered.Clear();
+        foreach (Selectable control in Controls)
+        {
+            if (control.SceneObject.ActiveInHierarchy)
+                covered.Add(control.RectTransform.ScreenRect);
+        }
+    }
+
+    private bool IsCovered(Rect bar)
+    {
+        foreach (Rect place in covered)
+        {
+            if (place.Overlaps(bar))
+                return true;
+        }
+
+        return false;
+    }
 
     private void Show(Bar bar, CreatureBase creature, Vector2 place, HUDModes mode)
     {
