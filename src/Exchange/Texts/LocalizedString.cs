@@ -15,6 +15,15 @@ public sealed class LocalizedString : DirectOrLocalizedStringBase
     {
     }
 
+    /// <summary>A text whose parameter may be a bound value: a widget that shows the text follows the value.</summary>
+    public LocalizedString(string lid, TextBindingStringParameter parameter)
+        : base(
+            lid,
+            Texts.Get(lid, parameter.GetResolvedParameter()),
+            TextBindingInspector.FromLocalisationIdentifier(lid) with { Parameter1 = parameter })
+    {
+    }
+
     public static string ResolveFromLid(string lid) => Texts.Get(lid);
 
     private static TextBindingInspector Bind(string lid, string? first, string? second)

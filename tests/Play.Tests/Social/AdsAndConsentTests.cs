@@ -1,3 +1,4 @@
+using Tessmar.Host.Widgets;
 using TessmarV2.Ads.Consent;
 using TessmarV2.MR3.DataBinding;
 using TessmarV2.MR3.DataExchange;
@@ -5,6 +6,7 @@ using TessmarV2.MR3.Services;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Windows;
 using TessmarV2.Settings;
+using TessmarV2.UI;
 
 namespace Marindel.Tests.Play.Social;
 
@@ -78,6 +80,21 @@ public sealed class AdsAndConsentTests : SocialPlayTest
         payOut(7, default);
         Game.Settle();
         Assert.Equal(cowries + 8, Game.Readings.Cowries);
+    }
+
+    [Fact]
+    public void TheRewardOfAVideoIsToldInTheLanguageThatIsChosenWhileItShows()
+    {
+        PlayWithTestNetworks();
+        Game.Open(RoundButtonTypes.Settings);
+        Services.Ads.ShowRewardedVideo();
+        Acknowledge("ads.general.note");
+        Text toast = UIManager.Instance.Canvas.GetComponentInChildren<ToastMessage>()!.GetComponentInChildren<Text>()!;
+        Assert.Equal("You have received 1 cowry.", toast.Value);
+
+        Game.Click(Game.Find<RectButton>(button => button.Type == RectButtonTypes.LanguageGerman));
+
+        Assert.Equal(("Du hast 1 Kauri erhalten.", true), (toast.Value, toast.SceneObject.ActiveInHierarchy));
     }
 
     [Fact]

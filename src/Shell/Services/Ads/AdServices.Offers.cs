@@ -13,6 +13,7 @@ public sealed partial class AdServices
 {
     private const float PauseAfterNoteSeconds = 1;
     private const string GeneralNote = "ads.general.note";
+    private const string RewardedText = "ads.general.rewarded";
 
     private readonly Offer video = new("video", GeneralNote, "ads.video.error");
     private readonly Offer offerwall = new("OW", "ads.offerwall.note", "ads.offerwall.error");
@@ -93,15 +94,18 @@ public sealed partial class AdServices
     private static void PayWithMessage(int cowries, string source)
     {
         if (cowries >= 1)
-            Pay(cowries, source, text => MessageWindow.ShowOkay(MessageWindow.CongratulationsTitle, text.ResolvedValue));
+        {
+            Pay(cowries, source, reward => MessageWindow.ShowOkay(
+                MessageWindow.CongratulationsTitle, Texts.Get(RewardedText, reward.AsStringWithCurrencyAndAmount())));
+        }
     }
 
-    private static void Pay(int cowries, string source, Action<LocalizedString> announce)
+    private static void Pay(int cowries, string source, Action<Money> announce)
     {
         var reward = new Money(cowries, Currencies.Cowry);
         if (GameExchange.ToLogic.RequestRewardFromAd(reward))
         {
-            announce(new LocalizedString("ads.general.rewarded", reward.AsStringWithCurrencyAndAmount()));
+            announce(reward);
             Hub.SpecialMessages.ShowAutoSaveMessageIfNeeded(delayIfAnyWindowOpen: false);
         }
 
@@ -111,7 +115,7 @@ public sealed partial class AdServices
     private void OnVideoResult(RewardedVideoResults result, string source)
     {
         if (result == RewardedVideoResults.Finished)
-            Pay(RewardVideo, source, Bindings.UpdateToast);
+            Pay(RewardVideo, source, reward => Bindings.UpdateToast(RewardedText, reward));
         else if (result == RewardedVideoResults.Shown)
             AnalyticsHelper.LogAdShown(source);
         else

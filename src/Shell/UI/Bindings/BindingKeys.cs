@@ -32,6 +32,7 @@ public static class BindingKeys
     public const string DayNight = "Game_DayNight";
     public const string Perspective = "Game_ViewPerspective";
     public const string Toast = "HUD_Toast";
+    public const string ToastAmount = "HUD_Toast_Amount";
 
     // Each of these two is named after the view that is on offer, not the one that is shown.
     public const string PerspectiveIsFront = "Game_ViewPerspectiveTop";

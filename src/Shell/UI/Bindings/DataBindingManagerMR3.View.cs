@@ -1,6 +1,7 @@
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.UI.Texts;
 using static TessmarV2.MR3.UI.Elements.RectButtonTypes;
 
 namespace TessmarV2.MR3.DataBinding;
@@ -16,6 +17,8 @@ public sealed partial class DataBindingManagerMR3
         [EditDeco] = [EditDeco, EditFish, Feed, KnockMode],
         [KnockMode] = [KnockMode, Feed, EditDeco, EditFish],
     };
+
+    private Money toastAmount = Money.Zero;
 
     public HUDModes HudMode => GetBoundValue<HUDModes>(BindingKeys.HudMode);
 
@@ -37,6 +40,17 @@ public sealed partial class DataBindingManagerMR3
     public void UpdateToast(DirectOrLocalizedStringBase message) => UpdateBinding<DirectOrLocalizedStringBase?>(message, BindingKeys.Toast);
 
     public void UpdateToast(string message) => UpdateToast(new DirectString(message));
+
+    /// <summary>
+    /// A text about an amount of money, such as a reward. The amount is written out with its currency's name, and again when
+    /// the language changes. There is one such amount at a time: nothing pays twice within the seconds that a toast shows.
+    /// </summary>
+    public void UpdateToast(string lid, Money amount)
+    {
+        toastAmount = amount;
+        DescribeToastAmount();
+        UpdateToast(new LocalizedString(lid, TextBindingStringParameter.FromDataBinding(BindingKeys.ToastAmount)));
+    }
 
     public void RegisterHudVisibilityChangedListener(
         Action<HudVisibilities> listener, bool invokeOnRegister = true, bool deregister = false) =>
@@ -60,6 +74,8 @@ public sealed partial class DataBindingManagerMR3
             button.AlterStateBindingTo(RectButtonStates.Unchecked);
         UpdateHudMode(HUDModes.Default);
     }
+
+    private void DescribeToastAmount() => UpdateBinding(toastAmount.AsStringWithCurrencyAndAmount(), BindingKeys.ToastAmount);
 
     private static HUDModes ModeOf(RectButtonTypes button) => button switch
     {
@@ -89,6 +105,7 @@ public sealed partial class DataBindingManagerMR3
     private void SetupView()
     {
         Create(BindingKeys.DayNight, DayNightModes.Day);
+        Create(BindingKeys.ToastAmount, "");
         Create<DirectOrLocalizedStringBase?>(BindingKeys.Toast, null);
         Create(BindingKeys.EditDecoMode, false);
         Create(BindingKeys.EditFishMode, false);

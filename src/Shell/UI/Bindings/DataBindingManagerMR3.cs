@@ -68,6 +68,7 @@ public sealed partial class DataBindingManagerMR3 : HostBehaviourExtensionBase
     {
         polls.ForEach(poll => poll());
         DescribeConsents();
+        DescribeToastAmount();
     }
 
     private void Listen<T>(string key, Action<T> listener, bool invokeOnRegister, bool deregister)
