@@ -154,7 +154,7 @@ public sealed class HudTests : PlayTest
 
     private static int Flakes() => Scene.FindAll<FoodGfx>().Count;
 
-    /// <summary>Puts a creature where its bar comes to that point of the screen, and lets a frame show it.</summary>
+    /// <summary>Moves a creature, a frame at a time, until its bar comes to that point of the screen.</summary>
     private void MoveBar(Creature creature, Vector2 screenPoint)
     {
         Camera eye = Camera.Main!;
