@@ -40,6 +40,8 @@ internal sealed class GlContext
             MaxAnisotropy = (int)Gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy);
         }
 
+        HasTextureStorage = (Gl.GetInteger(GetPName.MajorVersion), Gl.GetInteger(GetPName.MinorVersion)).CompareTo((4, 2)) >= 0
+            || Gl.IsExtensionPresent("GL_ARB_texture_storage");
         Gl.Enable(EnableCap.TextureCubeMapSeamless);
     }
 
@@ -58,6 +60,9 @@ internal sealed class GlContext
     public int MaxTextureSize { get; }
 
     public int MaxAnisotropy { get; } = 1;
+
+    /// <summary>Whether a texture can be given storage once, for its levels at their final sizes.</summary>
+    public bool HasTextureStorage { get; }
 
     public void UseProgram(uint handle)
     {

@@ -16,11 +16,20 @@ internal unsafe class GpuTexture : GpuResource
         Kind = texture is CubeTexture ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
         Handle = Context.Gl.GenTexture();
         Context.BindTexture(GlContext.UploadUnit, Kind, Handle);
-        for (int face = 0; face < FaceCount; face++)
+        if (texture is Texture2D && Context.HasTextureStorage)
         {
-            Context.Gl.TexImage2D(
-                Face(face), 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            // Storage for just the levels it has: a driver left to guess keeps a chain of smaller levels for a picture that has none.
+            int levels = texture.HasMipMaps ? 1 + (int)Math.Log2(Math.Max(texture.Width, texture.Height)) : 1;
+            Context.Gl.TexStorage2D(Kind, (uint)levels, SizedInternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height);
+        }
+        else
+        {
+            for (int face = 0; face < FaceCount; face++)
+            {
+                Context.Gl.TexImage2D(
+                    Face(face), 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            }
         }
 
         (texture as Texture2D)?.ChangedRows = (0, texture.Height);
