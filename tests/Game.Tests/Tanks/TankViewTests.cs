@@ -29,6 +29,20 @@ public sealed class TankViewTests : WorldTest
         Assert.Equal(vertex.Y, hit.Point.Y, 0.02f);
     }
 
+    [Fact]
+    public void TheStonesLieInPatchesSoThatThoseOutOfSightAreNotDrawn()
+    {
+        RectAquariumGfx tank = ShowView<RectAquariumGfx>(Box);
+        Bounds[] patches =
+        [
+            .. tank.GravelGfx!.SceneObject.GetComponentsInChildren<MeshRenderer>()
+                .Where(part => part.SceneObject.Name == "Stones").Select(part => part.Bounds),
+        ];
+
+        Assert.True(patches.Length > 8);
+        Assert.All(patches, patch => Assert.True(patch.Size.X < tank.Dimension.X / 6 && patch.Size.Z < tank.Dimension.Z / 2));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -12,17 +12,27 @@ public sealed class VisibilityTests : WorldTest
     [Theory]
     [InlineData(0, 0, 10, true)]
     [InlineData(0, 10.4f, 10, true)]
+    [InlineData(0, 10.85f, 10, false)]
     [InlineData(0, 12, 10, false)]
     [InlineData(17, 0, 10, true)]
     [InlineData(0, 0, -10, false)]
     [InlineData(0, 0, 510, false)]
-    public void ARendererIsVisibleWhenItsBoxReachesIntoTheView(float x, float y, float z, bool visible)
+    public void ARendererIsVisibleWhenItsMeshReachesIntoTheView(float x, float y, float z, bool visible)
     {
         MeshRenderer ball = AddBall(new Vector3(0, 0, 10));
         Frames();
         ball.Transform.Position = new Vector3(x, y, z);
         Frames();
         Assert.Equal(visible, ball.IsVisible);
+    }
+
+    [Fact]
+    public void ABoxThatIsSetStandsForTheMesh()
+    {
+        MeshRenderer ball = AddBall(new Vector3(0, 10.85f, 10));
+        ball.Mesh!.Bounds = ball.Mesh.Bounds;
+        Frames();
+        Assert.True(ball.IsVisible);
     }
 
     [Fact]

@@ -2,10 +2,15 @@ using Tessmar.Host.Rendering;
 
 namespace Marindel3.Gfx;
 
-/// <summary>Strews small stones over the floor, merged into a few meshes side by side so that those out of sight are not drawn.</summary>
+/// <summary>
+/// Strews small stones over the floor, merged into a mesh for each patch of it so that those out of sight are not drawn.
+/// </summary>
 internal sealed class StoneScatter(FloorShape shape, GravelGfxData data, RandomGenerator random)
 {
-    private const int Groups = 4;
+    // A save holds only the seed, so the generator is drawn from strip by strip, and a strip is split into patches after that.
+    private const int Strips = 4;
+    private const int PatchesAcrossStrip = 2;
+    private const int PatchesDeep = 3;
     private const int SpotsPerCell = 4;
 
     // Left bare for the eggs.
@@ -18,7 +23,10 @@ internal sealed class StoneScatter(FloorShape shape, GravelGfxData data, RandomG
 
         List<Vector2> spots = FindSpots();
         random.Shuffle(spots);
-        return [.. spots.Take(data.MaxStones).GroupBy(spot => (int)(spot.X * Groups / shape.Columns)).Select(group => Merge(group, rocks))];
+        return
+        [
+            .. spots.Take(data.MaxStones).GroupBy(spot => (int)(spot.X * Strips / shape.Columns)).SelectMany(strip => Merge(strip, rocks)),
+        ];
     }
 
     private List<Vector2> FindSpots()
@@ -44,18 +52,40 @@ internal sealed class StoneScatter(FloorShape shape, GravelGfxData data, RandomG
         _ => false,
     };
 
-    private Mesh Merge(IEnumerable<Vector2> spots, IReadOnlyList<Mesh> rocks)
+    private int PatchOf(Vector2 spot)
     {
-        List<Vector3> vertices = [];
-        List<Vector3> normals = [];
-        List<Color> colors = [];
-        List<int> triangles = [];
+        int across = Math.Clamp((int)(spot.X * Strips * PatchesAcrossStrip / shape.Columns), 0, Strips * PatchesAcrossStrip - 1);
+        int deep = Math.Clamp((int)(spot.Y * PatchesDeep / shape.Rows), 0, PatchesDeep - 1);
+        return deep * Strips * PatchesAcrossStrip + across;
+    }
+
+    private IEnumerable<Mesh> Merge(IEnumerable<Vector2> spots, IReadOnlyList<Mesh> rocks)
+    {
+        var patches = new SortedDictionary<int, Patch>();
         foreach (Vector2 spot in spots)
         {
+            int key = PatchOf(spot);
+            if (!patches.TryGetValue(key, out Patch? patch))
+                patches[key] = patch = new Patch();
+
             Mesh rock = random.Pick(rocks);
             Quaternion turn = Quaternion.Euler(0, random.Range(0f, 360f), 0);
             (float scale, Color color) = (random.Range(0.25f, 0.75f), random.Pick(data.StoneColors));
-            var foot = new Vector3(spot.X, shape.HeightAt(spot.X, spot.Y), spot.Y);
+            patch.Add(rock, new Vector3(spot.X, shape.HeightAt(spot.X, spot.Y), spot.Y), turn, scale, color);
+        }
+
+        return [.. patches.Values.Select(patch => patch.ToMesh())];
+    }
+
+    private sealed class Patch
+    {
+        private readonly List<Vector3> vertices = [];
+        private readonly List<Vector3> normals = [];
+        private readonly List<Color> colors = [];
+        private readonly List<int> triangles = [];
+
+        public void Add(Mesh rock, Vector3 foot, Quaternion turn, float scale, Color color)
+        {
             foreach (int index in rock.Triangles)
                 triangles.Add(vertices.Count + index);
             for (int i = 0; i < rock.VertexCount; i++)
@@ -66,6 +96,7 @@ internal sealed class StoneScatter(FloorShape shape, GravelGfxData data, RandomG
             }
         }
 
-        return new Mesh("Stones") { Vertices = [.. vertices], Normals = [.. normals], Colors = [.. colors], Triangles = [.. triangles] };
+        public Mesh ToMesh() =>
+            new("Stones") { Vertices = [.. vertices], Normals = [.. normals], Colors = [.. colors], Triangles = [.. triangles] };
     }
 }

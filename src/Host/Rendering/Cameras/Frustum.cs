@@ -25,4 +25,34 @@ public readonly struct Frustum
     }
 
     public bool Contains(Vector3 point) => Intersects(new Bounds(point, Vector3.Zero));
+
+    /// <summary>False when all the points, carried into the world, lie outside one of the planes.</summary>
+    internal bool Reaches(ReadOnlySpan<Vector3> points, in Matrix4x4 toWorld)
+    {
+        // Carrying a plane back into the points' space costs less than carrying every point out.
+        Matrix4x4 planesBack = Matrix4x4.Transpose(toWorld);
+        foreach (Vector4 plane in (ReadOnlySpan<Vector4>)[left, right, bottom, top, near, far])
+        {
+            if (!AnyInside(points, Vector4.Transform(plane, planesBack)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool AnyInside(ReadOnlySpan<Vector3> points, Vector4 plane)
+    {
+        var normal = new Vector3(plane.X, plane.Y, plane.Z);
+        foreach (Vector3 point in points)
+        {
+            if (Vector3.Dot(normal, point) + plane.W >= 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -74,6 +74,9 @@ public sealed partial class Mesh : GraphicsAsset
         set => SetUvs(3, value);
     }
 
+    /// <summary>Whether <see cref="Bounds"/> is the box around the vertices, rather than one that was set.</summary>
+    internal bool BoundsFollowVertices => !boundsAreGiven;
+
     /// <summary>The box around the vertices. It follows them until it is set.</summary>
     public Bounds Bounds
     {

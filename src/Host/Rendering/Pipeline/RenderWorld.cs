@@ -124,7 +124,7 @@ internal sealed class RenderWorld
             }
 
             Bounds bounds = renderer.Bounds;
-            if (!frustum.Intersects(bounds) || view.CullingFilter?.Invoke(bounds) == false
+            if (!frustum.Intersects(bounds) || !renderer.Reaches(frustum) || view.CullingFilter?.Invoke(bounds) == false
                 || renderer.LodGroup?.Shows(renderer, view) == false)
             {
                 continue;

@@ -42,6 +42,9 @@ public abstract class Renderer : Component
     /// <summary>The mesh before any deformation.</summary>
     internal abstract Mesh? SourceMesh { get; }
 
+    /// <summary>Whether what it draws may reach into a frustum that its <see cref="Bounds"/> reach into.</summary>
+    internal virtual bool Reaches(in Frustum frustum) => true;
+
     internal void MarkSeen(int frame) => seenInFrame = frame;
 
     /// <summary>Does whatever work has to be done before a mesh can be drawn; asked only of what is seen.</summary>
