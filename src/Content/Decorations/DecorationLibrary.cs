@@ -55,6 +55,7 @@ public static class DecorationLibrary
             SinkInGravel = buried + Settling,
             SinkInDeco = look.Footing == Footing.Perched ? MathF.Max(buried, 0f) : 0.35f,
             PlaceSpheres = spheres,
+            PrepareShared = template.PrepareShared,
             InstancePrefab = template.Build,
         };
     }

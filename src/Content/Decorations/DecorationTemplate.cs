@@ -20,6 +20,21 @@ internal sealed class DecorationTemplate(string path, DecorationLook look, Helpe
         }
     }
 
+    /// <summary>Makes the model and the pictures that <see cref="Build"/> loads, which touches nothing but resources.</summary>
+    public void PrepareShared()
+    {
+        var model = Resources.Load<DecorationModel>(ModelPath)!;
+        foreach (var surface in model.Meshes.Select(batch => batch.Paint.Surface).Distinct())
+        {
+            SurfaceTextures.Load(surface);
+        }
+
+        if (look.Life is not null)
+        {
+            Resources.Load<Texture2D>(LifeTexturePath);
+        }
+    }
+
     /// <summary>An inactive tree.</summary>
     public SceneObject Build()
     {

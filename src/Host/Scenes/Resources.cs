@@ -31,14 +31,20 @@ public static class Resources
     private sealed class Entry(Func<object> create)
     {
         private readonly WeakReference released = new(null);
+
+        // Workers may make a resource ahead of the main thread; whoever asks for it meanwhile waits rather than makes it too.
+        private readonly Lock making = new();
         private object? held;
 
         public object Load()
         {
-            held ??= released.Target;
-            if (held is null or IDestructible { IsDestroyed: true })
-                released.Target = held = create();
-            return held;
+            lock (making)
+            {
+                held ??= released.Target;
+                if (held is null or IDestructible { IsDestroyed: true })
+                    released.Target = held = create();
+                return held;
+            }
         }
 
         public void Release() => held = null;

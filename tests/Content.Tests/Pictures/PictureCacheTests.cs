@@ -74,11 +74,12 @@ public sealed class PictureCacheTests : WorldTest
         Assert.All(painted, name => Assert.Contains(name, new[] { "d", "e", "f" }));
     }
 
-    // Alpha holds other data here, so a colour under a clear pixel has to survive.
+    // Alpha holds other data here, so a colour under a clear pixel has to survive. The rows are stored in bands, and these make
+    // two whole ones and a part of a third.
     private Texture2D Paint()
     {
         paintings++;
-        var picture = new Texture2D(64, 32) { WrapModeU = WrapMode.Clamp, WrapModeV = WrapMode.Mirror, AnisoLevel = 4 };
+        var picture = new Texture2D(48, 150) { WrapModeU = WrapMode.Clamp, WrapModeV = WrapMode.Mirror, AnisoLevel = 4 };
         Span<Color32> pixels = picture.EditPixels();
         for (int i = 0; i < pixels.Length; i++)
             pixels[i] = new Color32((byte)i, (byte)(i >> 8), (byte)(i * 7), (byte)(i % 3));

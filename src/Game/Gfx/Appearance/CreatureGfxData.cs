@@ -21,6 +21,14 @@ public abstract class CreatureGfxData : DataAsset
     {
     }
 
+    /// <summary>
+    /// Makes the pictures and meshes that a species shares through the resource cache, on any thread, so that
+    /// <see cref="LoadTexturesAndMesh"/> only finds them. A run-time look has nothing of the kind.
+    /// </summary>
+    public virtual void PrepareShared()
+    {
+    }
+
     /// <summary>Deletes what is kept on disk for this look and for the recoloured parents it was bred from.</summary>
     public virtual void EraseCachedData()
     {

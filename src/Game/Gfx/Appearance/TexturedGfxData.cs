@@ -38,6 +38,17 @@ public abstract class TexturedGfxData : CreatureGfxData
         LoadedCountDynamicTex++;
     }
 
+    public override void PrepareShared()
+    {
+        if (TexData is null && TexturePass.CanRender)
+        {
+            foreach (string? path in skinPaths.Take(CacheSuffixes.Length))
+            {
+                PrepareResource<Texture2D>(path);
+            }
+        }
+    }
+
     public override void UnloadTexturesAndMesh()
     {
         LoadedCountDynamicTex = Math.Max(LoadedCountDynamicTex - 1, 0);
@@ -64,6 +75,15 @@ public abstract class TexturedGfxData : CreatureGfxData
             {
                 AppearanceTextureCache.Delete(TexData.UniqueId + suffix);
             }
+        }
+    }
+
+    private protected static void PrepareResource<T>(string? path)
+        where T : class
+    {
+        if (!string.IsNullOrEmpty(path))
+        {
+            Resources.Load<T>(path);
         }
     }
 

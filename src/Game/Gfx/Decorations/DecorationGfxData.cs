@@ -29,6 +29,11 @@ public sealed class DecorationGfxData
     /// <summary>In the decoration's own space.</summary>
     public HelperGfx.Sphere[] PlaceSpheres { get; init; } = [];
 
+    /// <summary>
+    /// Makes the meshes and pictures that all its views share, on any thread, so that <see cref="InstancePrefab"/> only finds them.
+    /// </summary>
+    public Action? PrepareShared { get; init; }
+
     /// <summary>Builds an inactive tree with the meshes, colliders and moving parts, and materials that are its own.</summary>
     public Func<SceneObject>? InstancePrefab { get; init; }
 

@@ -1,3 +1,5 @@
+using Marindel3.Gfx;
+
 namespace Marindel3.Logic;
 
 public abstract partial class Aquarium
@@ -32,6 +34,8 @@ public abstract partial class Aquarium
         if (View is not { } view)
             return;
 
+        PrepareSharedLooks();
+
         // One broken look must not leave the player without a tank and a camera.
         foreach (var item in VisibleContents)
             Log.Guard(item.CreateGfx);
@@ -55,6 +59,23 @@ public abstract partial class Aquarium
         foreach (var item in VisibleContents.Reverse())
             item.DestroyGfx();
         base.DestroyGfx();
+    }
+
+    /// <summary>
+    /// Has the cores make at once what the kinds of decoration and creature share, which would otherwise be made one after the
+    /// other as their views are built: a decoration's model is sculpted, and skins and surfaces are read from the disk.
+    /// </summary>
+    private void PrepareSharedLooks()
+    {
+        IEnumerable<ItemForAquarium> contents = VisibleContents;
+        Action[] preparations =
+        [
+            .. contents.OfType<Decoration>().Select(decoration => decoration.Prototype).Distinct()
+                .Select(prototype => prototype.GfxDataWrapper.GetGfxData()?.PrepareShared).OfType<Action>(),
+            .. contents.OfType<Creature>().Select(creature => creature.Prototype.GfxData).OfType<CreatureGfxData>().Distinct()
+                .Select(look => (Action)look.PrepareShared),
+        ];
+        Parallel.ForEach(preparations, prepare => Log.Guard(prepare));
     }
 
     /// <summary>Holds the creatures still while the tank is not drawn.</summary>

@@ -71,6 +71,13 @@ public sealed partial class Texture2D : Texture
         return Own;
     }
 
+    /// <summary>Like <see cref="EditPixels"/>, for workers that write rows of their own at the same time.</summary>
+    public Memory<Color32> EditPixelMemory()
+    {
+        MarkChanged(0, Height);
+        return Own;
+    }
+
     /// <summary>The colour of a pixel; coordinates outside the texture follow its wrap mode.</summary>
     public Color GetPixel(int x, int y) => Own[Wrap(y, Height, WrapModeV) * Width + Wrap(x, Width, WrapModeU)];
 

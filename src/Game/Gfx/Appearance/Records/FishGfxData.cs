@@ -97,6 +97,17 @@ public sealed partial class FishGfxData : TexturedGfxData
         LoadJustMesh();
     }
 
+    public override void PrepareShared()
+    {
+        base.PrepareShared();
+        if (TexData is null && TexturePass.CanRender)
+        {
+            PrepareResource<Texture2D>(BodyMergeTextureResourcePath);
+        }
+
+        PrepareResource<FishMeshData>(MeshResourcePath);
+    }
+
     public override void UnloadTexturesAndMesh()
     {
         base.UnloadTexturesAndMesh();
