@@ -22,7 +22,8 @@ internal sealed class MinimisedBenchmark : IBenchmark
         {
             string display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
             using var game = new RealGame(Path.Combine(UserFolders.Current.Data, "minimised"), display);
-            game.WaitUntilLogged(Intro.ShownEntry);
+            // Once the game is ready: until then, a first start goes on making its pictures on the workers, minimised or not.
+            game.WaitUntilLogged(Intro.ReadyEntry);
 
             // Unmapping is what a window manager does to minimise a window, and there is none here.
             RunTool("xdotool", "search --name ^Marindel$ windowunmap", display);
