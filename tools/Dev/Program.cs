@@ -5,6 +5,10 @@ using Marindel.Dev.Benchmarks;
 using Marindel.Dev.Checks;
 using Marindel.Dev.Shots;
 using Marindel.Dev.Soak;
+using Tessmar.Host.Rendering;
+
+// Before the driver and the workers start, as in the game.
+NativeHeap.Tune();
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 

@@ -4,6 +4,7 @@ using Tessmar.Host.Rendering;
 using Tessmar.Host.Widgets;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.MR3.UI.Windows;
 
 namespace Marindel.Driver;
 
@@ -37,6 +38,13 @@ public sealed partial class GameDriver
         CatchFishGame game = Scene.Find<CatchFishGame>()!;
         Until(() => game.FishAtSurface is { } fish && fish == game.FishToSurface && fish.Transform.Position.Y > 10.1f);
         return game.FishAtSurface!.ViewPosition / CatchFishGameWaterSurface.Size * Screen.Size;
+    }
+
+    /// <summary>Clicks the fish that has come up, and waits for the window that shows the catch.</summary>
+    public CreatureCaughtWindow CatchSurfacedFish()
+    {
+        Click(WaitForSurfacedFish());
+        return WaitForWindow<CreatureCaughtWindow>();
     }
 
     /// <summary>Picks the tank's first rested fish in the run's window.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Marindel.App;
 using Tessmar.Host.Input;
 using Tessmar.Host.Rendering;
@@ -7,6 +8,7 @@ using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.Services;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Windows;
+using TessmarV2.Threading;
 using TessmarV2.UI;
 using TessmarV2.UI.Window;
 
@@ -17,7 +19,20 @@ public sealed partial class GameDriver
 {
     private const float SettleSeconds = 0.6f;
 
+    /// <summary>
+    /// How long the game may take to show what a wait is for, unless the wait says otherwise: half an hour of play, since frames
+    /// go by quickly while a slow machine's workers make the game's pictures.
+    /// </summary>
+    private const float LongestWaitSeconds = 1800;
+
+    /// <summary>How long a window that a player has set off may take to come up, however slowly workers go.</summary>
+    private const float WindowSeconds = 10;
+
+    /// <summary>A wait that lasts longer than this in real time has hung, however little time has passed in the game.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    /// <summary>How long the clock is held for workers; one that takes longer may be waiting for the game, so the game goes on.</summary>
+    private static readonly TimeSpan WorkerPatience = TimeSpan.FromSeconds(10);
 
     private readonly ManualClock clock;
 
@@ -86,28 +101,50 @@ public sealed partial class GameDriver
 
     public void Wait(float seconds) => Frames(Scalar.CeilToInt(seconds * 60));
 
-    /// <summary>Runs frames until the condition holds, leaving workers time to do their part.</summary>
-    public void Until(Func<bool> condition)
+    /// <summary>
+    /// Runs frames until the condition holds, leaving workers time to do their part, for at most so many seconds of play.
+    /// The failure names what was waited for, in the caller's words unless it gives others.
+    /// </summary>
+    public void Until(
+        Func<bool> condition,
+        float withinSeconds = LongestWaitSeconds,
+        [CallerArgumentExpression(nameof(condition))] string waitedFor = "")
     {
         var waited = Stopwatch.StartNew();
-        while (!condition())
+        int mostFrames = Scalar.CeilToInt(withinSeconds * 60);
+        for (int frame = 0; !condition(); frame++)
         {
-            if (waited.Elapsed > Patience)
-                throw new TimeoutException($"Waited in vain. On screen: {Describe()}");
+            if (frame >= mostFrames || waited.Elapsed > Patience)
+            {
+                string waitedHow = FormattableString.Invariant($"{frame / 60f:0.#} s of play ({waited.Elapsed.TotalSeconds:0.#} s)");
+                throw new TimeoutException($"Waited {waitedHow} in vain for {waitedFor}. On screen: {Describe()}");
+            }
 
             Frames();
             Thread.Sleep(1);
         }
     }
 
-    /// <summary>Waits for windows to come to rest, and for the work behind a please-wait window to end.</summary>
+    /// <summary>Waits for a window of this kind to be on top and at rest, as a player waits for what a tap brings up.</summary>
+    public T WaitForWindow<T>(float withinSeconds = WindowSeconds) where T : WindowBase
+    {
+        Until(() => TopWindow is T && !IsAnyWindowMoving(), withinSeconds, $"a {typeof(T).Name} to open");
+        return (T)TopWindow!;
+    }
+
+    /// <summary>
+    /// Waits for what workers are doing to reach the game, for windows to come to rest, and for the work behind a please-wait
+    /// window to end.
+    /// </summary>
     public void Settle()
     {
         Wait(SettleSeconds);
+        if (AwaitWorkers())
+            Frames();
         if (!IsBusy())
             return;
 
-        Until(() => !IsBusy());
+        Until(() => !IsBusy(), waitedFor: "the windows to come to rest");
         Wait(SettleSeconds);
 
         // A worker decides in which frame the window after a please-wait opens, so it may still be on its way in; and one that
@@ -115,9 +152,31 @@ public sealed partial class GameDriver
         bool IsBusy() => TopWindow is PleaseWaitWindow || IsAnyWindowMoving();
     }
 
+    /// <summary>
+    /// Holds the game's clock while workers finish what they are doing, so that they take no time in the game however slow
+    /// the machine is, and what they set off comes in the frame after. Answers whether there was anything to wait for.
+    /// </summary>
+    private static bool AwaitWorkers()
+    {
+        var waited = Stopwatch.StartNew();
+        bool waits = false;
+        while (IsAnyWorkerBusy() && waited.Elapsed < WorkerPatience)
+        {
+            waits = true;
+            Thread.Sleep(1);
+        }
+
+        return waits;
+    }
+
+    private static bool IsAnyWorkerBusy() =>
+        (ThreadingHandler.HasInstance && ThreadingHandler.Instance.IsWorking) || BackgroundWork.IsWorking;
+
+    /// <summary>Also a window that has been opened but has not yet begun to move in, which it does a few frames later.</summary>
     private static bool IsAnyWindowMoving() =>
         UIManager.HasInstance
-        && UIManager.Instance.Canvas.GetComponentsInChildren<WindowBase>().Any(window => window.CurrentWindowOperation != WindowOperations.None);
+        && UIManager.Instance.Canvas.GetComponentsInChildren<WindowBase>()
+            .Any(window => window.CurrentWindowOperation != WindowOperations.None || window.CurrentWindowState == WindowStates.None);
 
     /// <summary>Lets time go by in which the game is not looked at.</summary>
     public void Skip(TimeSpan time)

@@ -49,13 +49,27 @@ float shadow(vec3 position)
 // Water swallows light on its way down, red first.
 vec3 depthTint(vec3 position) { return 1.0 - vec3(0.20, 0.12, 0.10) * saturate(1.0 - position.y * uPerWaterDepth) * sign(uPerWaterDepth); }
 
+// What the water does to the light at a place, whichever way a surface there faces.
+struct Water
+{
+    float open;         // the share of the light from above that arrives
+    float caustics;
+    vec3 tint;
+};
+
+Water waterAt(vec3 position) { return Water(shadow(position), caustics(position), depthTint(position)); }
+
 // The lights of the tank as they arrive under water.
-Lighting underwaterLighting(vec3 position, vec3 normal, float gloss, float wrap)
+Lighting underwaterLighting(vec3 position, vec3 normal, float gloss, float wrap, Water water)
 {
     Lighting light = lighting(position, normal, gloss, wrap);
-    float open = shadow(position);
-    float play = 1.0 + caustics(position) * saturate(normal.y * 0.7 + 0.3) * 1.1 * open;
-    return Lighting((uAmbient + (light.diffuse - uAmbient) * open * play) * depthTint(position), light.specular * open);
+    float play = 1.0 + water.caustics * saturate(normal.y * 0.7 + 0.3) * 1.1 * water.open;
+    return Lighting((uAmbient + (light.diffuse - uAmbient) * water.open * play) * water.tint, light.specular * water.open);
+}
+
+Lighting underwaterLighting(vec3 position, vec3 normal, float gloss, float wrap)
+{
+    return underwaterLighting(position, normal, gloss, wrap, waterAt(position));
 }
 
 // The haze of clean water and the fog of dirty water together: what is seen is a colour times the alpha, plus the rgb.

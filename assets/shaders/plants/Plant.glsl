@@ -3,4 +3,4 @@
 #include "Leaves"
 
 #pragma fragment
-void main() { fragColor = vec4(leafColor(texture(_MainTex, vUv).rgb), 1.0); }
+void main() { fragColor = vec4(leafColor(texture(_MainTex, leafUv()).rgb), 1.0); }

@@ -8,6 +8,6 @@
 #pragma fragment
 void main()
 {
-    vec4 paint = texture(_MainTex, vUv);
+    vec4 paint = texture(_MainTex, leafUv());
     fragColor = vec4(leafColor(paint.rgb), threadCoverage(paint.a));
 }

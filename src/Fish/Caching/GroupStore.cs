@@ -1,13 +1,19 @@
+using System.Collections.Concurrent;
 using Tessmar.MRE.Persistence;
 
 namespace Finwork3;
 
-/// <summary>Keeps one kind of built asset for each species, in memory and in files. A group is only ever used whole.</summary>
+/// <summary>
+/// Keeps one kind of built asset for each species, in memory and in files. A group is only ever used whole. Workers may read a
+/// species' files while the main thread asks for it; it then waits for them rather than reading the files too.
+/// </summary>
 internal abstract class GroupStore<T>(int cacheSize, string? folderName, string revision, string[] suffixes) where T : class
 {
     private const string Seperator = "___";
 
     private readonly Cache<string, T[]> cache = new(cacheSize);
+    private readonly Lock keeping = new();
+    private readonly ConcurrentDictionary<string, Lock> making = [];
     private bool isSwept;
 
     public T[] GetOrBuild(FishData fish, Func<T[]> build)
@@ -15,22 +21,43 @@ internal abstract class GroupStore<T>(int cacheSize, string? folderName, string 
         if (!fish.CanBePersisted)
             return build();
 
-        if (!cache.Get(fish.Name, out T[]? group))
-            cache.Add(fish.Name, group = Load(fish) ?? Save(fish, build()));
-        return group;
+        lock (MakingOf(fish))
+        {
+            if (Kept(fish) is { } group)
+                return group;
+
+            group = Load(fish) ?? Save(fish, build());
+            Keep(fish, group);
+            return group;
+        }
+    }
+
+    /// <summary>Reads the group from its files, on any thread, so that it is only found later. A group never built is left alone.</summary>
+    public void LoadStored(FishData fish)
+    {
+        if (!fish.CanBePersisted)
+            return;
+
+        lock (MakingOf(fish))
+        {
+            if (Kept(fish) is null && Load(fish) is { } group)
+                Keep(fish, group);
+        }
     }
 
     /// <summary>Also for a description that may not be kept now: it may have been kept before, and its files are still its own.</summary>
     public void Delete(FishData fish)
     {
-        cache.Remove(fish.Name);
+        lock (keeping)
+            cache.Remove(fish.Name);
         if (OpenFolder() is { } folder)
             Array.ForEach(Identifiers(fish), identifier => Files(folder).DeleteNoThrow(identifier));
     }
 
     public void Erase()
     {
-        cache.Clear();
+        lock (keeping)
+            cache.Clear();
         if (folderName is not null)
             InDataFolder(folderName).Delete(recursive: true);
     }
@@ -43,6 +70,20 @@ internal abstract class GroupStore<T>(int cacheSize, string? folderName, string 
     protected abstract void Write(Folder folder, string identifier, T asset);
 
     private static Folder InDataFolder(string name) => new(Folder.SystemFolders.Persistent, name);
+
+    private Lock MakingOf(FishData fish) => making.GetOrAdd(fish.Name, _ => new Lock());
+
+    private T[]? Kept(FishData fish)
+    {
+        lock (keeping)
+            return cache.Get(fish.Name, out T[]? group) ? group : null;
+    }
+
+    private void Keep(FishData fish, T[] group)
+    {
+        lock (keeping)
+            cache.Add(fish.Name, group);
+    }
 
     private string[] Identifiers(FishData fish) => [.. suffixes.Select(suffix => fish.Name + Seperator + suffix)];
 
@@ -73,9 +114,13 @@ internal abstract class GroupStore<T>(int cacheSize, string? folderName, string 
 
         // Until this revision has a folder, whatever lies beside it is stale.
         Folder folder = InDataFolder($"{folderName}/{revision}");
-        if (!isSwept && !Directory.Exists(folder.FullFolder))
-            InDataFolder(folderName).Delete(recursive: true);
-        isSwept = true;
+        lock (keeping)
+        {
+            if (!isSwept && !Directory.Exists(folder.FullFolder))
+                InDataFolder(folderName).Delete(recursive: true);
+            isSwept = true;
+        }
+
         return folder;
     }
 }

@@ -21,6 +21,14 @@ public sealed class SpeciesStore(FishGeneratorConfig config)
             ? new(color, bump, reflection)
             : null;
 
+    /// <summary>Reads what was built of a species before from the disk, on any thread, so that its first fish only finds it.</summary>
+    public void LoadStored(FishData fish)
+    {
+        meshes.LoadStored(fish);
+        if (Graphics.Device is not null)
+            textures.LoadStored(fish);
+    }
+
     public void Delete(FishData fish)
     {
         meshes.Delete(fish);

@@ -52,6 +52,30 @@ public sealed class BigFishStoreTests : GraphicsTest
         Assert.Empty(Files.Intersect(written.Keys));
     }
 
+    // A tank being opened has workers read what it needs of the disk while the main thread may ask for the same species.
+    [Fact]
+    public void What_was_kept_of_a_species_is_read_ahead_on_workers_and_only_found_by_its_first_fish()
+    {
+        Skin(Orca);
+        FW3Manager.Instance = null;
+        SpeciesStore store = MR3FW3Manager.Engine.Store;
+        FishData neverBuilt = FishData.Recolor(Orca, 0.5f, "crea.recoloured", persist: true);
+        Parallel.For(0, 4, _ =>
+        {
+            store.LoadStored(Orca);
+            store.LoadStored(neverBuilt);
+        });
+
+        int kept = Files.Length;
+        Array.ForEach(Files, File.Delete);
+        SkinnedMeshRenderer first = Skin(Orca);
+        Assert.Empty(Files);
+        Assert.Same(first.Mesh, Skin(Orca).Mesh);
+
+        Skin(neverBuilt);
+        Assert.Equal(kept, Files.Length);
+    }
+
     [Fact]
     public void A_look_that_is_given_up_leaves_no_files_whichever_tank_is_on_show()
     {

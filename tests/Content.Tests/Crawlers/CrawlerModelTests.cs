@@ -20,6 +20,21 @@ public sealed class CrawlerModelTests : ShownTankTest
         Assert.Equal(100f / 201, mesh.BoneWeights[StarfishTopology.Disc(2, 12)].Weight1);
     }
 
+    // The workers that prepare a tank make a look's shell once, and each snail carries a copy that it may destroy.
+    [Fact]
+    public void The_snails_of_a_look_carry_copies_of_one_shell_and_an_altered_copy_of_the_look_has_a_shell_of_its_own()
+    {
+        SeashellGfxData look = Shell("snailApple");
+        Mesh[] shells = new Mesh[4];
+        Parallel.For(0, shells.Length, snail => shells[snail] = look.CopyOfShellMesh());
+        Assert.Equal(shells.Length, shells.Distinct().Count());
+        Assert.All(shells, shell => Assert.Equal(shells[0].Vertices.ToArray(), shell.Vertices.ToArray()));
+
+        SeashellGfxData larger = look.Clone<SeashellGfxData>();
+        larger.ShellScale *= 2;
+        Assert.Equal(2, larger.CopyOfShellMesh().Bounds.Size.Y / shells[0].Bounds.Size.Y, 0.001f);
+    }
+
     [Theory]
     [InlineData(5, 12, new[] { 1, 10, 11, 11, 12, 12 }, new int[0])]
     [InlineData(12, 6, new[] { 1, 5, 5, 5, 6, 6, 6, 6, 6, 6, 6, 6, 6 }, new[] { 2, 5, 6, 7, 8, 9, 10 })]

@@ -1,6 +1,7 @@
 using Marindel3.Content.Catalogue;
 using Marindel3.Content.Fish;
 using Marindel3.Gfx;
+using Marindel3.Logic;
 using Tessmar.Host.Rendering;
 
 namespace Marindel.Tests.Content.Fish;
@@ -124,4 +125,79 @@ public sealed class FishRigTests : WorldTest
     [InlineData("0,0 12")]
     [InlineData("0,0 a,b!")]
     public void A_malformed_outline_is_refused(string text) => Assert.Throws<FormatException>(() => new Outline(text));
+
+    // Sweeps bent fish across the edge of the view, and skins their vertices here to see which of them lie in it.
+    [Fact]
+    public void A_fish_is_culled_by_its_pose_but_never_while_a_vertex_of_it_is_in_view()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 40 });
+        CreaturePt[] species = [.. GameCatalogue.Current.Items.CreatureItemPts.ItemPrototypes.Where(pt => pt.GfxData is FishGfxData).Take(5)];
+        Chance.Seed(7);
+        (int shown, int culledInBox) = (0, 0);
+        foreach (CreaturePt prototype in species)
+        {
+            var model = new FishModel(FishGfxPrefab.Template.Instantiate(), prototype, persist: false);
+            SkinnedMeshRenderer skin = model.Renderer;
+            Transform fish = model.Bones.Transform;
+            for (int step = 0; step < 60; step++)
+            {
+                foreach (Transform bone in skin.Bones.Skip(1))
+                    bone.LocalEulerAngles = new Vector3(Angle(10), Angle(25), Angle(10));
+                for (int shape = 0; shape < skin.Mesh!.BlendShapes.Count; shape++)
+                    skin.SetBlendShapeWeight(shape, Chance.Value);
+                float depth = 2 + (Chance.Value * 6);
+                float beyond = Chance.Range(-0.05f, 0.25f);
+                fish.Position = camera.ViewportToWorldPoint(new Vector3(Chance.Range(0, 2) == 0 ? -beyond : 1 + beyond, Chance.Value, depth));
+                fish.EulerAngles = new Vector3(Angle(30), Angle(180), Angle(30));
+                Frames();
+
+                bool inView = Skinned(skin).Any(InView);
+                Assert.True(skin.IsVisible || !inView, $"{prototype.GfxData!.Name} at step {step}");
+                shown += inView ? 1 : 0;
+                culledInBox += !skin.IsVisible && Corners(skin.Bounds).Any(InView) ? 1 : 0;
+            }
+
+            fish.SceneObject.Destroy();
+            model.Release();
+        }
+
+        Assert.InRange(shown, 100, 280);
+        Assert.True(culledInBox >= 20, $"Only {culledInBox} fish out of view were culled while their box reached into it.");
+
+        float Angle(float most) => (Chance.Value * 2 - 1) * most;
+
+        bool InView(Vector3 point)
+        {
+            Vector3 seen = camera.WorldToViewportPoint(point);
+            return seen is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } && seen.Z > camera.NearClipPlane;
+        }
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        Enumerable.Range(0, 8).Select(i => box.Center + (box.Extents * new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1) * 2) - box.Extents);
+
+    /// <summary>The vertices as the device places them.</summary>
+    private static Vector3[] Skinned(SkinnedMeshRenderer skin)
+    {
+        Mesh mesh = skin.Mesh!;
+        Vector3[] shaped = [.. mesh.Vertices];
+        for (int shape = 0; shape < mesh.BlendShapes.Count; shape++)
+        {
+            BlendShapeFrame frame = mesh.BlendShapes[shape].Frames[0];
+            float share = skin.GetBlendShapeWeight(shape) / frame.Weight;
+            for (int i = 0; i < shaped.Length; i++)
+                shaped[i] += frame.DeltaVertices[i] * share;
+        }
+
+        Matrix4x4[] bones = [.. mesh.BindPoses.ToArray().Select((bind, i) => bind * skin.Bones[i].LocalToWorld)];
+        BoneWeight[] weights = [.. mesh.BoneWeights];
+        return
+        [
+            .. shaped.Select((vertex, i) =>
+                (Vector3.Transform(vertex, bones[weights[i].BoneIndex0]) * weights[i].Weight0)
+                + (Vector3.Transform(vertex, bones[weights[i].BoneIndex1]) * weights[i].Weight1)
+                + (Vector3.Transform(vertex, bones[weights[i].BoneIndex2]) * weights[i].Weight2)
+                + (Vector3.Transform(vertex, bones[weights[i].BoneIndex3]) * weights[i].Weight3)),
+        ];
+    }
 }

@@ -1,8 +1,12 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Marindel3.Content.Plants;
 using Marindel3.Gfx;
 using Marindel3.Gfx.Plant;
 using Marindel3.Logic;
 using Tessmar.Host.Physics;
+using Tessmar.Host.Rendering;
 
 namespace Marindel.Tests.Content.Plants;
 
@@ -24,23 +28,69 @@ public sealed class PlantTests : WorldTest
         });
     }
 
+    // Saves hold only seeds, so a plant that comes out otherwise after a change to the code is another plant in the player's tank.
+    [Fact]
+    public void ASeedKeepsGivingThePlantThatItGaveBefore()
+    {
+        Dictionary<string, string> pinned = new()
+        {
+            ["vallisneria"] = "a18ade0ec0d6",
+            ["echinodorus"] = "68134b08c925",
+            ["javaFern"] = "50438e80b25a",
+            ["anubias"] = "4a303136f2b4",
+            ["cryptocoryne"] = "b33825523c9b",
+            ["tigerLotus"] = "aad28fbf1b77",
+            ["hairgrass"] = "8020430c6317",
+            ["seagrass"] = "e3d366c8d289",
+            ["ludwigia"] = "af35d8ed9bc5",
+            ["hygrophila"] = "0d51006d3981",
+            ["cabomba"] = "5d4e53c00309",
+            ["rotala"] = "b8f143469f2a",
+            ["halimeda"] = "0e16eac5e5ce",
+            ["gracilaria"] = "536ac0b79c7a",
+        };
+
+        Assert.Equal(pinned, PlantLibrary.Shapes.Keys.ToDictionary(name => name, name => Digest(Grow(name, seed: 7))));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFlatLeafHasOneFaceUpAndOneDownWhicheverWayItsOutlineRuns(bool baseFirst)
+    public void AFlatLeafIsOneSheetFacingUpWithItsUndersideLookOnEveryVertexWhicheverWayItsOutlineRuns(bool baseFirst)
     {
         Vector2[] outline = [new(0, 0), new(0.3f, 0.5f), new(0.7f, 0.5f), new(1, 0)];
         outline = baseFirst ? [.. outline.Reverse()] : outline;
         var shape = new LeafMeshProperties { NormLeafVertices = outline, Length = new(4, 4), Width = new(1, 1) };
+        Vector2[] undersideOutline = [.. outline.Select(point => point + Vector2.One)];
+        var underside = new LeafTextureProperties(undersideOutline, undersideOutline, Color.Red, Color.Red, default);
 
-        var leaf =
-            LeafGenerator.GetLeafData(shape, new(outline, outline, Color.White, Color.White, default), null, 3, new RandomGenerator(1));
+        var leaf = LeafGenerator.GetLeafData(
+            shape, new(outline, outline, Color.White, Color.White, default), underside, 3, new RandomGenerator(1));
 
         var areas = leaf.Triangles.Select(index => leaf.Vertices[index]).Chunk(3)
             .Select(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Y / 2).ToArray();
-        Assert.Equal(2.8f, areas[..(areas.Length / 2)].Sum(), 0.001f);
-        Assert.Equal(-2.8f, areas[(areas.Length / 2)..].Sum(), 0.001f);
+        Assert.All(areas, area => Assert.True(area > 0));
+        Assert.Equal(2.8f, areas.Sum(), 0.001f);
+        Assert.All(leaf.Colors, color => Assert.Equal(Color.White, color));
+        Assert.All(leaf.UndersideColors, color => Assert.Equal(Color.Red, color));
+        Assert.Equal(leaf.Uvs.Select(uv => uv + Vector2.One), leaf.UndersideUvs);
+        Assert.Empty(leaf.StalkTriangles);
         Assert.Equal([Vector3.Zero, new(2, 0, 0), new(4, 0, 0)], leaf.BonePositions);
+    }
+
+    [Fact]
+    public void APlantDrawsItsBladesFromBothSidesAndItsStemsFromOutsideOnly()
+    {
+        var renderer = Grow("ludwigia", seed: 2).MySkRenderer;
+        var (blades, stems) = (renderer.Materials[0]!, renderer.Materials[1]!);
+        var mesh = renderer.Mesh!;
+
+        Assert.Equal(2, mesh.SubMeshCount);
+        Assert.Equal((float)CullMode.Off, blades.GetFloat("_Cull"));
+        Assert.Equal((float)CullMode.Back, stems.GetFloat("_Cull"));
+        Assert.True(blades.IsKeywordEnabled("M_TWO_SIDED"));
+        Assert.False(stems.IsKeywordEnabled("M_TWO_SIDED"));
+        Assert.Equal(mesh.VertexCount, mesh.GetUvs(1).Length);
     }
 
     [Theory]
@@ -105,6 +155,30 @@ public sealed class PlantTests : WorldTest
 
         Assert.All(feet.Where(foot => MathF.Abs(foot.Position.X) > 0.01f),
             foot => Assert.Equal(foot.Position.X > 0 ? 5 : 1 + foot.Position.Z / 2, foot.Position.Y, 0.01f));
+    }
+
+    /// <summary>Of the mesh, the bones as they stand, and the bounds, to a ten-thousandth so that another maths library agrees.</summary>
+    private static string Digest(GrowthCalculator plant)
+    {
+        var renderer = plant.MySkRenderer;
+        var mesh = renderer.Mesh!;
+        var (bounds, poses) = (renderer.LocalBounds, mesh.BindPoses.ToArray());
+        IEnumerable<float> numbers =
+        [
+            .. mesh.Vertices.ToArray().SelectMany(Coordinates),
+            .. mesh.Normals.ToArray().SelectMany(Coordinates),
+            .. mesh.Uv.ToArray().SelectMany(uv => new[] { uv.X, uv.Y }),
+            .. mesh.Triangles.ToArray().Select(index => (float)index),
+            .. poses.SelectMany(pose => new[] { pose.M11, pose.M12, pose.M13, pose.M21, pose.M22, pose.M23, pose.M41, pose.M42, pose.M43 }),
+            .. renderer.Bones.SelectMany(bone => Coordinates(bone.LocalPosition).Concat(Components(bone.LocalRotation))),
+            bounds.Center.X, bounds.Center.Y, bounds.Size.X, bounds.Size.Y,
+        ];
+        var text = string.Join(' ', numbers.Select(number => MathF.Round(number, 4).ToString("0.0000", CultureInfo.InvariantCulture)));
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..12];
+
+        static float[] Coordinates(Vector3 vector) => [vector.X, vector.Y, vector.Z];
+
+        static float[] Components(Quaternion rotation) => [rotation.X, rotation.Y, rotation.Z, rotation.W];
     }
 
     private static GrowthCalculator Grow(string name, int seed, float growth = 1)

@@ -30,17 +30,23 @@ public sealed class TankViewTests : WorldTest
     }
 
     [Fact]
-    public void TheStonesLieInPatchesSoThatThoseOutOfSightAreNotDrawn()
+    public void TheFloorAndItsStonesLieInPatchesSoThatThoseOutOfSightAreNotDrawn()
     {
         RectAquariumGfx tank = ShowView<RectAquariumGfx>(Box);
-        Bounds[] patches =
+        List<MeshRenderer> parts = tank.GravelGfx!.SceneObject.GetComponentsInChildren<MeshRenderer>();
+        Bounds[] patches = [.. parts.Where(part => part.SceneObject.Name == "Stones").Select(part => part.Bounds)];
+        MeshRenderer[] bands = [.. parts.Where(part => part.SceneObject.Name == "Floor")];
+        (Vector3, Vector3, Vector3)[] cells =
         [
-            .. tank.GravelGfx!.SceneObject.GetComponentsInChildren<MeshRenderer>()
-                .Where(part => part.SceneObject.Name == "Stones").Select(part => part.Bounds),
+            .. bands.SelectMany(band => band.Mesh!.Triangles.ToArray().Chunk(3)
+                .Select(corners => (band.Mesh.Vertices[corners[0]], band.Mesh.Vertices[corners[1]], band.Mesh.Vertices[corners[2]]))),
         ];
 
         Assert.True(patches.Length > 8);
         Assert.All(patches, patch => Assert.True(patch.Size.X < tank.Dimension.X / 6 && patch.Size.Z < tank.Dimension.Z / 2));
+        Assert.True(bands.Length > 2);
+        Assert.All(bands, band => Assert.True(band.Bounds.Size.Z < tank.Dimension.Z / 2));
+        Assert.Equal(2 * ((int)tank.Dimension.X + 4) * (int)tank.Dimension.Z, cells.Distinct().Count());
     }
 
     [Theory]

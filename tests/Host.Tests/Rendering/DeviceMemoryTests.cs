@@ -39,6 +39,29 @@ public sealed class DeviceMemoryTests : PictureTest
     }
 
     [Fact]
+    public void AProgramThatAWholeWorldHasNotDrawnWithGoesWhenItEndsAndIsCompiledAgainWhenNeeded()
+    {
+        Shader green = Shader.Parse("Green", "#include \"PlainVertex\"\n#pragma fragment\nvoid main() { fragColor = vec4(0, 1, 0, 1); }");
+        AddQuad(new Material(green));
+        Frames();
+
+        StartDrawingWorld();
+        MeshRenderer red = AddQuad(Color.Red);
+        Frames();
+        int withGreen = Device.LivePrograms;
+
+        StartDrawingWorld();
+        red = AddQuad(Color.Red);
+        Frames();
+        Assert.Equal(withGreen - 1, Device.LivePrograms);
+
+        red.Enabled = false;
+        AddQuad(new Material(green));
+        AssertColor(Color.Green, Picture());
+        Assert.Equal(withGreen, Device.LivePrograms);
+    }
+
+    [Fact]
     public void DestroyingFreesAtOnceAndADestroyedTextureReadsAsItsDefault()
     {
         Texture2D texture = Texture2D.Solid(Color.Red);
@@ -117,5 +140,13 @@ public sealed class DeviceMemoryTests : PictureTest
         Frames();
         quad.SceneObject.Destroy();
         Frames();
+    }
+
+    private void StartDrawingWorld()
+    {
+        Restart();
+        Graphics.Use(Device);
+        Screen.Resize(Size, Size);
+        AddCamera();
     }
 }

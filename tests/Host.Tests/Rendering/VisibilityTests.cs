@@ -35,6 +35,40 @@ public sealed class VisibilityTests : WorldTest
         Assert.True(ball.IsVisible);
     }
 
+    // The view reaches 17.8 to the right where the arm is, and the arm's box holds all of it. Its hand is a quad 1 wide.
+    [Theory]
+    [InlineData(0, 1, 0, true, true)]
+    [InlineData(20, 1, 0, true, false)]
+    [InlineData(20, 1, 0, false, true)]
+    [InlineData(20, 8, 0, true, true)]
+    [InlineData(20, 1, 100, true, true)]
+    [InlineData(24, 1, 50, true, false)]
+    public void ASkinnedRendererCanBeCulledByWhereItsBonesCarryItsVertices(
+        float x, float scale, float shapeWeight, bool byBones, bool visible)
+    {
+        Transform[] bones = [new SceneObject("Shoulder").Transform, new SceneObject("Hand").Transform];
+        Mesh mesh = Primitives.Quad(1, 1);
+        mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity];
+        mesh.BoneWeights = [.. Enumerable.Repeat(new BoneWeight(1), 4)];
+        mesh.AddBlendShapeFrame("Reach", 100, [.. Enumerable.Repeat(new Vector3(-4, 0, 0), 4)]);
+        var arm = new SceneObject("Arm").Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Bones = bones,
+            RootBone = bones[0],
+            LocalBounds = new Bounds(Vector3.Zero, new Vector3(100)),
+            Material = new Material("Lit"),
+            CullsByBones = byBones,
+        });
+        bones[0].Position = new Vector3(0, 0, 10);
+        (bones[1].Position, bones[1].LocalScale) = (new Vector3(x, 0, 10), new Vector3(scale));
+        arm.SetBlendShapeWeight(0, shapeWeight);
+
+        Frames();
+
+        Assert.Equal(visible, arm.IsVisible);
+    }
+
     [Fact]
     public void TextureCamerasCountAndHooksRunBeforeCulling()
     {

@@ -23,12 +23,12 @@ public sealed class CatchGameTests : PlayTest
         CatchFishGame lake = Game.StartCatching(CatchGameTypes.Lake);
         int before = Game.Tank.Creatures.Count;
 
-        Game.Click(Game.WaitForSurfacedFish());
+        Game.CatchSurfacedFish();
         Assert.True(Game.SeesKey("window.creaturecaught.freecatch"));
         Keep();
         Assert.Equal(new Price(5000, 50), Manager.Player.BankAccount.Balance);
 
-        Game.Click(Game.WaitForSurfacedFish());
+        Game.CatchSurfacedFish();
         FishGfxGame second = lake.FishAtSurface!;
         Price price = second.Prototype.GetPriceToCatch();
 
@@ -51,7 +51,7 @@ public sealed class CatchGameTests : PlayTest
         CatchFishGame lake = Game.StartCatching(CatchGameTypes.Lake);
         Assert.Null(Manager.GetCurrentAquariumGfx());
 
-        Game.Click(Game.WaitForSurfacedFish());
+        Game.CatchSurfacedFish();
         FishGfxGame fish = lake.FishAtSurface!;
         lake.TryToCatchAtPosition(fish.ViewPosition);
         Assert.Equal(1, FishesCaught);

@@ -64,6 +64,22 @@ public sealed class HudTests : PlayTest
     }
 
     [Fact]
+    public void A_click_on_the_opener_while_it_fades_away_is_not_lost()
+    {
+        Game.Click(nameof(HudOpener));
+        Game.Until(() => Game.Readings.HudVisibility == HudVisibilities.OpenerHidden);
+        Selectable opener = Game.Control(nameof(HudOpener));
+        Assert.True(opener.SceneObject.ActiveInHierarchy);
+
+        // On a slow machine the fade lasts long enough for the arrow to be clicked, and it still looks clickable.
+        Game.Input.Click(opener.RectTransform.ScreenRect.Center);
+        Assert.Equal(HudStates.GameOpenerOnly, GameExchange.ToUI.GetHudState());
+
+        Game.Click(nameof(HudOpener));
+        Assert.True(Game.SeesKey("button.feed"));
+    }
+
+    [Fact]
     public void Clicks_and_the_wheel_over_the_interface_never_reach_the_tank()
     {
         Cheats.Learn(SkillTypes.Zoom);
@@ -154,17 +170,30 @@ public sealed class HudTests : PlayTest
 
     private static int Flakes() => Scene.FindAll<FoodGfx>().Count;
 
+    private static Vector2? BarPosition() => GameExchange.ToLogic.CurrentTank!.Creatures.Single().BarPosition;
+
     /// <summary>Moves a creature, a frame at a time, until its bar comes to that point of the screen.</summary>
     private void MoveBar(Creature creature, Vector2 screenPoint)
     {
         Camera eye = Camera.Main!;
         Transform body = creature.Gfx!.SceneObject.Transform;
-        for (int step = 0; step < 3; step++)
+
+        // A creature that has swum out of the picture has no bar until it is back in it.
+        for (int frames = 0; frames < 600; frames++)
         {
-            Vector2 bar = GameExchange.ToLogic.CurrentTank!.Creatures.Single().BarPosition!.Value * Screen.Size;
-            float depth = eye.WorldToViewportPoint(body.Position).Z;
-            body.Position += eye.ScreenToWorldPoint(new Vector3(screenPoint, depth)) - eye.ScreenToWorldPoint(new Vector3(bar, depth));
+            if (BarPosition() is { } place)
+            {
+                Vector2 bar = place * Screen.Size;
+                if (Vector2.Distance(bar, screenPoint) < 6)
+                    return;
+
+                float depth = eye.WorldToViewportPoint(body.Position).Z;
+                body.Position += eye.ScreenToWorldPoint(new Vector3(screenPoint, depth)) - eye.ScreenToWorldPoint(new Vector3(bar, depth));
+            }
+
             Game.Frames(1);
         }
+
+        Assert.Fail($"the bar never came to {screenPoint}");
     }
 }

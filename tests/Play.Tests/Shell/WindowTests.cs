@@ -8,6 +8,7 @@ using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Windows;
+using TessmarV2.Threading;
 
 namespace Marindel.Tests.Play.Shell;
 
@@ -67,6 +68,20 @@ public sealed class WindowTests : PlayTest
         Game.Wait(2);
         Game.Back();
         Assert.Null(Game.TopWindow);
+    }
+
+    [Fact]
+    public void An_action_waits_for_the_window_that_a_slow_worker_opens_and_a_window_that_never_comes_is_named()
+    {
+        ThreadingHandler.Instance.ExecuteAsync(
+            () => Thread.Sleep(500), () => MessageWindow.ShowOkay(MessageWindow.InfoTitle, "Worked"), runPostActionOnMainThread: true);
+        Game.Settle();
+        Assert.True(Game.Sees("Worked"));
+
+        Game.Confirm();
+        var timeout = Assert.Throws<TimeoutException>(() => Game.WaitForWindow<BonusWindow>(withinSeconds: 1));
+        Assert.StartsWith("Waited 1 s of play", timeout.Message);
+        Assert.Contains("in vain for a BonusWindow to open. On screen: [no window]", timeout.Message);
     }
 
     [Fact]

@@ -20,7 +20,10 @@ internal sealed class MemoryBenchmark : IBenchmark
         if (soak.ExitCode != 0)
             throw new InvalidOperationException("The soak failed before its hour was over.");
 
-        string figure = report.Single(line => line.StartsWith(SoakCommand.MemoryFigure, StringComparison.Ordinal));
-        return [(SoakCommand.MemoryFigure, int.Parse(figure[SoakCommand.MemoryFigure.Length..], CultureInfo.InvariantCulture))];
+        // At the end, after the last load has freed what it could; and the most it held in play on the way.
+        return [(SoakCommand.MemoryFigure, Figure(SoakCommand.MemoryFigure)), (SoakCommand.PeakFigure, Figure(SoakCommand.PeakFigure))];
+
+        int Figure(string name) =>
+            int.Parse(report.Single(line => line.StartsWith(name + " ", StringComparison.Ordinal))[(name.Length + 1)..], CultureInfo.InvariantCulture);
     }
 }

@@ -22,9 +22,13 @@ internal sealed class SoakRun
     private readonly RandomPlayer player;
     private readonly SortedSet<string> windowsSeen = [];
     private readonly List<long> residentAtRestarts = [];
+    private readonly List<long> residentInPlay = [];
     private long frames;
     private long? memoryOfFirstRestart;
     private int restarts;
+
+    /// <summary>The most that the process held while playing, between the loads that free what they can.</summary>
+    public long MostResidentInPlay { get; private set; }
 
     public SoakRun(Stage stage, int seed)
     {
@@ -44,7 +48,7 @@ internal sealed class SoakRun
             while (frames < length.TotalSeconds * FramesPerSecond)
                 Move(++moves);
             Restart();
-            return $"seed {seed}: {moves} moves, {restarts} restarts, level {Manager.Player.Level}, {windowsSeen.Count} windows: {string.Join(' ', windowsSeen)}";
+            return $"seed {seed}: {moves} moves, {restarts} restarts, level {Manager.Player.Level}, {windowsSeen.Count} windows: {string.Join(' ', windowsSeen)}; resident in play up to {MostResidentInPlay >> 20} MB";
         }
         finally
         {
@@ -81,6 +85,7 @@ internal sealed class SoakRun
         if (number % MovesBetweenPictures == 0)
         {
             stage.Step();
+            residentInPlay.Add(Environment.WorkingSet);
             Require(!Scene.Roots.Any(HasNaN), "something has a position or a size that is not a number");
         }
 
@@ -101,6 +106,14 @@ internal sealed class SoakRun
         long resident = Environment.WorkingSet;
         residentAtRestarts.Add(resident);
         Console.WriteLine($"restart {restarts + 1} after {frames / FramesPerSecond} s: heap {memory >> 20} MB, resident {resident >> 20} MB");
+        Console.WriteLine($"  {MemoryBreakdown.Take()}");
+        if (residentInPlay.Count > 0)
+        {
+            Console.WriteLine($"  in play before: resident {residentInPlay.Min() >> 20} to {residentInPlay.Max() >> 20} MB, mean {(long)residentInPlay.Average() >> 20} MB");
+            MostResidentInPlay = Math.Max(MostResidentInPlay, residentInPlay.Max());
+            residentInPlay.Clear();
+        }
+
         Require(ResidentGrowth() < AllowedResidentGrowthBytes, $"the process has grown by {ResidentGrowth() >> 20} MB");
 
         long played = frames;

@@ -14,6 +14,9 @@ public static class BackgroundWork
         return tasks;
     });
 
+    /// <summary>Whether a task that quitting would wait for is still running. Its end reaches the main thread in a later frame.</summary>
+    public static bool IsWorking => Unfinished.Value.Any(task => !task.IsCompleted);
+
     public static void Run<T>(Func<T> work, Action<T> onDone, Action<Exception> onFailed)
     {
         var task = Task.Run(work);

@@ -11,7 +11,12 @@ public sealed class ThreadingHandler : Singleton<ThreadingHandler>, IThreadingHa
     // No thread has the id 0.
     private volatile int mainThreadId;
 
+    private int workersRunning;
+
     public bool IsOnMainThread => Environment.CurrentManagedThreadId == mainThreadId;
+
+    /// <summary>Whether work handed to a worker is still running. What it hands back reaches the main thread in a later frame.</summary>
+    public bool IsWorking => Volatile.Read(ref workersRunning) > 0;
 
     public ITask ExecuteOnMainThread(Action action, float inSeconds) => ExecuteOnMainThread(AsFunction(action), inSeconds);
 
@@ -49,7 +54,18 @@ public sealed class ThreadingHandler : Singleton<ThreadingHandler>, IThreadingHa
     public ITask<T> ExecuteAsync<T>(Func<T> function)
     {
         var task = new DispatchedTask<T>();
-        Task.Run(() => Log.Guard(() => task.Run(function)));
+        Interlocked.Increment(ref workersRunning);
+        Task.Run(() =>
+        {
+            try
+            {
+                Log.Guard(() => task.Run(function));
+            }
+            finally
+            {
+                Interlocked.Decrement(ref workersRunning);
+            }
+        });
         return task;
     }
 

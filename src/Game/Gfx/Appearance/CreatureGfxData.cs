@@ -1,3 +1,5 @@
+using Tessmar.Host.Rendering;
+
 namespace Marindel3.Gfx;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Marindel3.Gfx;
 /// </summary>
 public abstract class CreatureGfxData : DataAsset
 {
+    private Lock shaping = new();
+    private Mesh? sharedMesh;
+
     /// <summary>What a run-time record was made from; null for a species of the catalogue.</summary>
     public TexData? TexData { get; private protected set; }
 
@@ -27,6 +32,23 @@ public abstract class CreatureGfxData : DataAsset
     /// </summary>
     public virtual void PrepareShared()
     {
+    }
+
+    /// <summary>
+    /// The mesh that is the same for every view of this look, generated once, on whichever thread asks first: a worker preparing
+    /// the tank, or the main thread building a view. A view draws a copy of it, which it may change and destroy.
+    /// </summary>
+    private protected Mesh SharedMesh(Func<Mesh> generate)
+    {
+        lock (shaping)
+            return sharedMesh ??= generate();
+    }
+
+    /// <summary>A recoloured copy may look otherwise, and generates its mesh anew.</summary>
+    protected override void OnCloned()
+    {
+        base.OnCloned();
+        (shaping, sharedMesh) = (new Lock(), null);
     }
 
     /// <summary>Deletes what is kept on disk for this look and for the recoloured parents it was bred from.</summary>

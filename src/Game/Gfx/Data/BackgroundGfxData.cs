@@ -1,3 +1,5 @@
+using Tessmar.Host.Rendering;
+
 namespace Marindel3.Gfx;
 
 /// <summary>What a background shows, and the wall it is shown on in a round tank.</summary>
@@ -22,4 +24,11 @@ public sealed record BackgroundGfxData
     public float Shafts { get; init; } = 0.5f;
 
     public string? TextureResourcePath { get; init; }
+
+    /// <summary>Makes the texture on any thread, so that the backdrop's view only finds it.</summary>
+    public void PrepareShared()
+    {
+        if (!IsGradient && !string.IsNullOrEmpty(TextureResourcePath))
+            Resources.Load<Texture2D>(TextureResourcePath);
+    }
 }

@@ -1,3 +1,5 @@
+using Tessmar.Host.Rendering;
+
 namespace Marindel3.Gfx;
 
 /// <summary>A floor of two blended textures, strewn with small stones. Tile sizes are tank units per repeat.</summary>
@@ -17,4 +19,14 @@ public sealed record GravelGfxData
     public string? TextureResourcePathSmoothA { get; init; }
 
     public string? TextureResourcePathSmoothB { get; init; }
+
+    /// <summary>Makes the four textures on any thread, so that the floor's view only finds them.</summary>
+    public void PrepareShared()
+    {
+        foreach (string? path in (ReadOnlySpan<string?>)[TextureResourcePathA, TextureResourcePathB, TextureResourcePathSmoothA, TextureResourcePathSmoothB])
+        {
+            if (!string.IsNullOrEmpty(path))
+                Resources.Load<Texture2D>(path);
+        }
+    }
 }

@@ -39,7 +39,9 @@ public sealed class PlantGfx : DecorationGfx
         var wrapper = new SceneObject("Plant", Transform);
         var body = wrapper.Add(new Rigidbody { IsKinematic = true });
         var size = IsThumbnail || plant is null ? 1f : plant.Growth;
-        growthCalculator = StemGenerator.Create(shape, wrapper, body, plant?.Seed ?? species.ThumbnailSeed, out _, size);
+        var seed = plant?.Seed ?? species.ThumbnailSeed;
+        var draft = (plant is null ? null : PlantDrafts.Take(plant, shape, seed)) ?? PlantDraft.Draw(shape, seed);
+        growthCalculator = StemGenerator.Build(draft, wrapper, body, out _, size);
         if (!IsThumbnail && plant is not null && growthCalculator is not null)
         {
             PrepareForTank(growthCalculator, plant);

@@ -86,7 +86,8 @@ public sealed class GravelGfx : ItemGfx, IGravelView
         var random = new RandomGenerator(seed);
         shape = new FloorShape(tankSize, random);
         var meshes = new FloorMeshes(shape, data);
-        AddPart("Floor", meshes.Floor(), "Gravel", layer);
+        foreach (Mesh band in meshes.FloorBands())
+            AddPart("Floor", band, "Gravel", layer);
         AddPart("BGSmoother", meshes.Fringe(random.Value), "GravelFringe", layer);
         foreach (Mesh stones in new StoneScatter(shape, data, random).Build(Resources.LoadAll<Mesh>(ResourcesGfx.SmallRocksFolder)))
             AddPart("Stones", stones, "SmallRocks", layer);

@@ -9,38 +9,21 @@ public static class StemGenerator
     /// <summary>Builds a plant of either kind under a wrapper; none when its shape cannot be built.</summary>
     public static GrowthCalculator? Create(
         StemProperties shape, SceneObject wrapper, Rigidbody wrapperBody, int seed, out Material? material, float initialSize) =>
-        shape is StemPropertiesStem stem
-            ? CreateStem(stem, wrapper, wrapperBody, seed, out material, initialSize)
-            : CreateRoot((StemPropertiesRoot)shape, wrapper, wrapperBody, seed, out material, initialSize);
+        Build(PlantDraft.Draw(shape, seed), wrapper, wrapperBody, out material, initialSize);
 
-    public static StemGrowthCalculator CreateStem(
-        StemPropertiesStem shape, SceneObject wrapper, Rigidbody wrapperBody, int seed, out Material material, float initialSize)
+    /// <summary>Builds a plant that has been drawn already, or logs why its shape could not be.</summary>
+    internal static GrowthCalculator? Build(
+        PlantDraft? draft, SceneObject wrapper, Rigidbody wrapperBody, out Material? material, float initialSize)
     {
-        var random = new RandomGenerator(seed);
-        var mesh = new PlantMeshBuilder(wrapper.Transform, shape, random);
-        var skeleton = new StemBuilder(shape, mesh, random).Build();
-        material = mesh.Finish();
-        var calculator = wrapper.Add(new StemGrowthCalculator(shape, skeleton));
-        calculator.CreatePhysics(wrapperBody, initialSize);
-        return calculator;
-    }
-
-    public static RootGrowthCalculator? CreateRoot(
-        StemPropertiesRoot shape, SceneObject wrapper, Rigidbody wrapperBody, int seed, out Material? material, float initialSize)
-    {
-        if (shape.BonesPerLeaf < 2)
+        if (draft is null)
         {
             Log.Error("At least 2 bones per leaf needed");
             material = null;
             return null;
         }
 
-        var random = new RandomGenerator(seed);
-        var mesh = new PlantMeshBuilder(wrapper.Transform, shape, random);
-        var leaves = new RosetteBuilder(shape, mesh, random).Build();
-        material = mesh.Finish();
-        var calculator = wrapper.Add(new RootGrowthCalculator(shape, leaves));
-        calculator.CreatePhysics(wrapperBody, initialSize);
+        var calculator = draft.Build(wrapper, wrapperBody, out var made, initialSize);
+        material = made;
         return calculator;
     }
 

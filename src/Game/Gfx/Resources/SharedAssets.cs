@@ -23,11 +23,16 @@ public static class SharedAssets
             return null;
         }
 
-        return Meshes.Value.Get(resourcePath, isFish ? path => GetFishMesh(Resources.Load<FishMeshData>(path)) : Resources.Load<Mesh>);
+        return Meshes.Value.Get(resourcePath, isFish ? path => SharedFishMesh(Resources.Load<FishMeshData>(path)) : Resources.Load<Mesh>);
     }
 
-    public static Mesh? GetFishMesh(FishMeshData? data) =>
-        data?.BuildMesh(Resources.Load<CommonFishMeshData>(CommonFishMeshData.ResourcePath)!);
+    /// <summary>A mesh of its own.</summary>
+    public static Mesh? GetFishMesh(FishMeshData? data) => data?.BuildMesh(CommonFishMesh);
+
+    /// <summary>The one that a species' views share; it may be made ahead on a worker.</summary>
+    public static Mesh? SharedFishMesh(FishMeshData? data) => data?.SharedMesh(CommonFishMesh);
+
+    private static CommonFishMeshData CommonFishMesh => Resources.Load<CommonFishMeshData>(CommonFishMeshData.ResourcePath)!;
 
     public static Mesh? ReleaseMesh(Mesh? mesh) => Meshes.Value.Release(mesh);
 

@@ -13,7 +13,7 @@ public static class StarfishGfxGenerator
 
     private static PhysicsMaterial Skin => ResourcesGfx.Instance.PhysMatStarfish;
 
-    public static Mesh GetMesh(StarfishGfxData data) => new StarfishMeshBuilder(new StarfishShape(data)).Build();
+    public static Mesh GetMesh(StarfishGfxData data) => data.CopyOfMesh();
 
     /// <summary>Builds the body on an object that stands unturned at the origin, and becomes the central body.</summary>
     public static (StarfishBoneRoot Root, SkinnedMeshRenderer Skin) CreateAll(SceneObject master, StarfishGfxData data, Material material)

@@ -93,6 +93,7 @@ public static partial class DataExchangeToUI
         void WorkAndFinish()
         {
             Log.Guard(work);
+            Helper.CompactMemory();
             ui.LongOperationFinished();
         }
     }

@@ -99,6 +99,7 @@ public sealed partial class Manager
             }
         }
 
-        Helper.FreeUnusedMemory();
+        // The intro is still waiting for the last of them, so this is when the memory that they took is given back.
+        Helper.CompactMemory();
     }
 }

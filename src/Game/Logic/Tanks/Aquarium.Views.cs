@@ -1,4 +1,5 @@
 using Marindel3.Gfx;
+using Marindel3.Gfx.Plant;
 
 namespace Marindel3.Logic;
 
@@ -62,18 +63,21 @@ public abstract partial class Aquarium
     }
 
     /// <summary>
-    /// Has the cores make at once what the kinds of decoration and creature share, which would otherwise be made one after the
-    /// other as their views are built: a decoration's model is sculpted, and skins and surfaces are read from the disk.
+    /// Has the cores make at once what the views of the tank need and share, which would otherwise be made one after the other as
+    /// they are built: a decoration's model is sculpted, skins and surfaces are read from the disk, and each plant is drawn.
     /// </summary>
     private void PrepareSharedLooks()
     {
         IEnumerable<ItemForAquarium> contents = VisibleContents;
         Action[] preparations =
         [
+            .. contents.OfType<Gravel>().Select(gravel => (Action)gravel.Prototype.GfxData.PrepareShared),
+            .. contents.OfType<Background>().Select(backdrop => (Action)backdrop.Prototype.GfxData.PrepareShared),
             .. contents.OfType<Decoration>().Select(decoration => decoration.Prototype).Distinct()
                 .Select(prototype => prototype.GfxDataWrapper.GetGfxData()?.PrepareShared).OfType<Action>(),
             .. contents.OfType<Creature>().Select(creature => creature.Prototype.GfxData).OfType<CreatureGfxData>().Distinct()
                 .Select(look => (Action)look.PrepareShared),
+            .. PlantDrafts.Preparations(contents.OfType<Plant>()),
         ];
         Parallel.ForEach(preparations, prepare => Log.Guard(prepare));
     }

@@ -39,6 +39,20 @@ public static class Helper
         Graphics.FreeUnused();
     }
 
+    /// <summary>
+    /// Frees what <see cref="FreeUnusedMemory"/> does, then compacts the collector's heap and hands its empty regions back to the
+    /// system, which an ordinary collection keeps for later. Building a scene leaves a hundred megabytes or more of them. It stops
+    /// the game for some tens of milliseconds, so it belongs where the player waits anyway: behind a please-wait window.
+    /// </summary>
+    public static void CompactMemory()
+    {
+        FreeUnusedMemory();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // The device's copies of what that collection found unreachable.
+        Graphics.FreeUnused();
+    }
+
     /// <summary>Cuts a name to length, though not through the middle of a character.</summary>
     internal static string Shorten(string? text, int maxLength) => text switch
     {

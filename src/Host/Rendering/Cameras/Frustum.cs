@@ -42,6 +42,32 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>False when all the balls, each a centre and a radius, lie outside one of the planes.</summary>
+    internal bool Reaches(ReadOnlySpan<Vector4> balls)
+    {
+        foreach (Vector4 plane in (ReadOnlySpan<Vector4>)[left, right, bottom, top, near, far])
+        {
+            var normal = new Vector3(plane.X, plane.Y, plane.Z);
+            float scale = normal.Length();
+            bool any = false;
+            foreach (Vector4 ball in balls)
+            {
+                if (Vector3.Dot(normal, ball.AsVector3()) + plane.W + (ball.W * scale) >= 0)
+                {
+                    any = true;
+                    break;
+                }
+            }
+
+            if (!any)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static bool AnyInside(ReadOnlySpan<Vector3> points, Vector4 plane)
     {
         var normal = new Vector3(plane.X, plane.Y, plane.Z);

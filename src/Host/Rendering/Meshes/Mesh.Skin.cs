@@ -30,6 +30,21 @@ public sealed partial class Mesh
 
     internal int BonesPerVertex { get; private set; }
 
+    /// <summary>Rises with every change to where the vertices are or to what moves them, but not with one to the triangles.</summary>
+    internal int ShapeVersion
+    {
+        get
+        {
+            int version = Stream(VertexChannel.Position).Version + Stream(VertexChannel.Skin).Version + bindPoses.Version;
+            foreach (BlendShape shape in blendShapes)
+            {
+                version += shape.Frames.Count;
+            }
+
+            return version;
+        }
+    }
+
     /// <summary>The index of a blend shape, or -1.</summary>
     public int GetBlendShapeIndex(string name) => blendShapes.FindIndex(shape => shape.Name == name);
 

@@ -75,6 +75,8 @@ internal sealed class GpuResources(GlContext context)
 
         IsFreeingAll = false;
 
+        // Drawing that is still queued holds on to what it samples, deleted or not; once it is done, that can be handed back too.
+        Context.Gl.Finish();
         NativeHeap.ReleaseFreedPages();
     }
 

@@ -50,6 +50,9 @@ public sealed class GraphicsDevice : IDisposable
     /// <summary>How many meshes and textures have a copy on the device.</summary>
     public int LiveObjects => resources.Count;
 
+    /// <summary>How many shader programs are compiled, with each keyword set counted apart.</summary>
+    public int LivePrograms => drawer.Programs.Count;
+
     /// <summary>Since the device was made.</summary>
     public long DrawCalls => drawer.DrawCalls;
 
@@ -95,6 +98,7 @@ public sealed class GraphicsDevice : IDisposable
     {
         screen.BeginFrame();
         resources.BeginFrame();
+        drawer.Programs.BeginFrame();
     }
 
     internal void Draw(in View view, DrawList items, BonePalette bones)
@@ -148,7 +152,11 @@ public sealed class GraphicsDevice : IDisposable
 
     internal void FreeUnused() => resources.FreeUnused();
 
-    internal void ForgetWorld() => resources.FreeAll();
+    internal void ForgetWorld()
+    {
+        resources.FreeAll();
+        drawer.Programs.ForgetWorld();
+    }
 
     /// <summary>The error that the driver has recorded since it was last asked, if any.</summary>
     public string? TakeDriverError() => context.Gl.GetError() is not GLEnum.NoError and var error ? error.ToString() : null;

@@ -18,7 +18,7 @@ internal sealed class MeshDrawer : IDisposable
     {
         this.context = context;
         this.resources = resources;
-        Programs = new ProgramCache(context);
+        Programs = new ProgramCache(context, resources);
         Engine.SetKeyword(EngineNames.Software, context.IsSoftware);
         GpuMesh.SetMissingChannels(context.Gl);
     }

@@ -6,6 +6,7 @@ public sealed class SkinnedMeshRenderer : Renderer
     private readonly Morph morph = new();
     private Bounds? localBounds;
     private (int Generation, int FirstBone) posed = (-1, 0);
+    private BoneSpheres? spheres;
 
     public Mesh? Mesh { get; set; }
 
@@ -22,6 +23,12 @@ public sealed class SkinnedMeshRenderer : Renderer
         set => localBounds = value;
     }
 
+    /// <summary>
+    /// Whether its vertices go only where its bones and blend shapes carry them, with no shader moving them further, so that
+    /// culling may follow the bones rather than the box, which has to hold every pose.
+    /// </summary>
+    public bool CullsByBones { get; set; }
+
     public override Bounds Bounds => LocalBounds.Transformed((RootBone ?? Transform).LocalToWorld);
 
     internal override Mesh? SourceMesh => Mesh;
@@ -30,6 +37,17 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     /// <summary>Sets how far a blend shape is applied, on the scale of its frames' weights (usually 0 to 100).</summary>
     public void SetBlendShapeWeight(int index, float weight) => morph.SetWeight(index, weight);
+
+    internal override bool Reaches(in Frustum frustum)
+    {
+        if (!CullsByBones || Mesh is not { } mesh || Bones.Length == 0 || mesh.BindPoses.IsEmpty || mesh.BoneWeights.IsEmpty)
+        {
+            return true;
+        }
+
+        spheres = BoneSpheres.For(mesh, spheres);
+        return !spheres.IsSound || spheres.Reaches(frustum, Bones, morph);
+    }
 
     internal override Pose CreatePose(Mesh mesh, BonePalette palette)
     {

@@ -23,6 +23,7 @@ public sealed class Hud : HostBehaviourExtensionBase
     private SmoothEnabler lower = null!;
     private SmoothEnabler sides = null!;
     private HudOverlay[] overlays = [];
+    private TitleLogo title = null!;
     private WindowBase? hiddenBy;
 
     private static DataBindingManagerMR3 Bindings => UIManagerMR3.Instance.DataBinding;
@@ -49,7 +50,8 @@ public sealed class Hud : HostBehaviourExtensionBase
             upperEdge.Fading(out hud.upper),
             lowerEdge.Fading(out hud.lower),
             EditDecoHud.Create(),
-            Layer(hud.overlays))
+            Layer(hud.overlays),
+            TitleLogo.Create().As(out hud.title))
             .Attach(hud).Named(nameof(Hud));
     }
 
@@ -125,6 +127,7 @@ public sealed class Hud : HostBehaviourExtensionBase
         RecomputeVisibility();
         foreach (HudOverlay overlay in overlays)
             overlay.OnHudVisibilityChanged(visibility);
+        title.OnHudVisibilityChanged(visibility);
     }
 
     private void RecomputeVisibility()

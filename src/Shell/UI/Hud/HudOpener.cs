@@ -50,7 +50,12 @@ public sealed class HudOpener : HostBehaviourExtensionBase
     private void OnHudVisibilityChanged(HudVisibilities visibility)
     {
         bool isFolded = visibility is HudVisibilities.OpenerOnlyVisible or HudVisibilities.OpenerHidden;
-        enabler.SetEnabled(visibility.ShowOpener());
+        bool isShown = visibility.ShowOpener();
+        enabler.SetEnabled(isShown);
+
+        // Fading out, the arrow can still be seen for a while, longer the slower the frames: a click on it would be lost, as the
+        // opener only acts while it is shown. It lets the pointer through instead, to the screen clicker below, which brings it back.
+        enabler.SmoothEnableHelper.CanvasGroup.BlocksRaycasts = isShown;
         screenClicker.SetActive(isFolded);
         opener.Look.Icon!.Sprite = Icons.Get(isFolded ? "arrow-up" : "arrow-down");
 

@@ -14,7 +14,7 @@ public sealed class Startup(string nextScene) : HostBehaviourExtensionBase
     {
         LocalisationHelper.RegisterSettings(currentLanguage: null, forceInit: false);
         Canvas canvas = Canvas.Create().Hidden();
-        Layer(TitleScreen.Loading()).Add(new Startup(nextScene)).AddTo(canvas);
+        Layer(TitleScreen.Loading(), TitleLogo.Create()).Add(new Startup(nextScene)).AddTo(canvas);
         return [canvas.SceneObject];
     });
 

@@ -18,9 +18,9 @@ public static class TitleScreen
             .OneLine())
         .Gap(Theme.Space.Large).Align(Anchor.Center);
 
+    /// <summary>The loading screen without its logo, which stays on when the screen fades: see <see cref="TitleLogo"/>.</summary>
     public static LayoutGroup Loading() => Layer(
         Backdrop(),
-        Logo().Pin(Anchor.Center, 0, 110),
         Column(RisingBubbles.Create().At(Anchor.Center), Label(Key("startup.loading")).Ink(Theme.Mist).Centered())
             .Pin(Anchor.Center, 0, -170));
 }

@@ -10,6 +10,9 @@ public sealed class FishMeshData : DataAsset
     public const int FixedVertexCount = 377;
     public const int OverallVertexCount = 711;
 
+    private readonly Lock building = new();
+    private Mesh? built;
+
     public FishMeshData(Vector3[] vertices, Vector3[] normals, BoneWeightOverride[] boneWeightsToOverride, float[] bindPoses)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(vertices.Length, FixedVertexCount);
@@ -85,6 +88,16 @@ public sealed class FishMeshData : DataAsset
         }
 
         return poses;
+    }
+
+    /// <summary>
+    /// The mesh that the views of the species share, built on whichever thread asks first, a worker preparing a tank or the main
+    /// thread, and built again once it has been destroyed.
+    /// </summary>
+    public Mesh SharedMesh(CommonFishMeshData commonData)
+    {
+        lock (building)
+            return built is { IsDestroyed: false } ? built : built = BuildMesh(commonData);
     }
 
     public Mesh BuildMesh(CommonFishMeshData commonData)

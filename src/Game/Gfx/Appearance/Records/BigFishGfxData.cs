@@ -21,6 +21,9 @@ public sealed class BigFishGfxData : CreatureGfxData
         };
     }
 
+    /// <summary>The engine set up for the tank on display reads the meshes and skins that it built for the species before.</summary>
+    public override void PrepareShared() => FW3Manager.Instance?.Store.LoadStored(FishDataFW3);
+
     /// <summary>The parents are left alone: a big fish's cache entries are not made from theirs.</summary>
     public override void EraseCachedData()
     {

@@ -105,7 +105,10 @@ public sealed partial class FishGfxData : TexturedGfxData
             PrepareResource<Texture2D>(BodyMergeTextureResourcePath);
         }
 
-        PrepareResource<FishMeshData>(MeshResourcePath);
+        if (!string.IsNullOrEmpty(MeshResourcePath))
+        {
+            SharedAssets.SharedFishMesh(Resources.Load<FishMeshData>(MeshResourcePath));
+        }
     }
 
     public override void UnloadTexturesAndMesh()

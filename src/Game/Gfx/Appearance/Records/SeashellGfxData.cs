@@ -1,4 +1,5 @@
 using Tessmar.Bezier;
+using Tessmar.Host.Rendering;
 
 namespace Marindel3.Gfx;
 
@@ -34,6 +35,21 @@ public sealed class SeashellGfxData : CreatureGfxData
     public Color SnailDarkColor { get; set; }
 
     public ShellColliderData[] ColliderData { get; set; } = [];
+
+    /// <summary>A mesh of its own for a view: the shell as the snail carries it.</summary>
+    public Mesh CopyOfShellMesh() => SharedMesh(GenerateShell).Clone();
+
+    /// <summary>The shell, and what every snail shares: its body, skin and patterns.</summary>
+    public override void PrepareShared()
+    {
+        SharedMesh(GenerateShell);
+        Resources.Load<Mesh>(SnailSkeleton.BodyPath);
+        if (TexturePass.CanRender)
+        {
+            Resources.Load<Texture2D>(SnailSkeleton.SkinPath);
+            Resources.Load<Texture2D>(SeashellTexture.AtlasPath);
+        }
+    }
 
     public static SeashellGfxData GetMixedData(SeashellGfxData a, SeashellGfxData b, float mixAmount, SeashellGfxMixParameter parameter)
     {
@@ -72,6 +88,8 @@ public sealed class SeashellGfxData : CreatureGfxData
             ColliderData = ShellColliderData.MixChains(a.ColliderData, b.ColliderData, shape),
         };
     }
+
+    private Mesh GenerateShell() => new ShellMeshBuilder(this).Build(Quaternion.Euler(TargetRotation), ShellScale);
 
     public static Color AddHueOffset(Color color, float hueOffset)
     {

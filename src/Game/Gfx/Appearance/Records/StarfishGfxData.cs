@@ -20,6 +20,15 @@ public sealed class StarfishGfxData : TexturedGfxData
 
     private protected override string[] CacheSuffixes { get; } = [".png"];
 
+    /// <summary>A mesh of its own for a view, not yet skinned.</summary>
+    public Mesh CopyOfMesh() => SharedMesh(GenerateMesh).Clone();
+
+    public override void PrepareShared()
+    {
+        base.PrepareShared();
+        SharedMesh(GenerateMesh);
+    }
+
     public static StarfishGfxData GetMixedData(
         string uniqueId, StarfishGfxData a, StarfishGfxData b, float mergeAmount, StarfishGfxMixParameter parameter)
     {
@@ -37,6 +46,8 @@ public sealed class StarfishGfxData : TexturedGfxData
             StarfishRadius = blend.Of(a.StarfishRadius, b.StarfishRadius),
         };
     }
+
+    private Mesh GenerateMesh() => new StarfishMeshBuilder(new StarfishShape(this)).Build();
 
     private protected override bool CalcTextures(TexData recipe)
     {

@@ -35,7 +35,7 @@ public sealed class FishGfxPrefab : Component
         return fish.Add(new FishGfxPrefab
         {
             FishBones = fish.Add(AddBoneComponents(bones)),
-            Skmr = skin.Add(new SkinnedMeshRenderer { Bones = bones, RootBone = bones[FishSkeleton.Root] }),
+            Skmr = skin.Add(new SkinnedMeshRenderer { Bones = bones, RootBone = bones[FishSkeleton.Root], CullsByBones = true }),
             Projector = shadow.AddComponent<Projector>(),
         });
     }

@@ -1,45 +1,50 @@
+using System.Runtime.InteropServices;
 using Tessmar.Host.Rendering;
 
 namespace Marindel3.Gfx.Plant;
 
-/// <summary>Collects a plant's bones and vertices, both given in the space of its wrapper. Each vertex follows one bone.</summary>
-internal sealed class PlantMeshBuilder(Transform wrapper, StemProperties shape, RandomGenerator random)
+/// <summary>
+/// Collects a plant's bones and vertices, both given in the space of its wrapper. Each vertex follows one bone. Leaf blades are
+/// single sheets drawn from both sides, each with its own look; stems and stalks are tubes, drawn from outside only.
+/// </summary>
+internal sealed class PlantMeshBuilder(StemProperties shape, RandomGenerator random)
 {
-    /// <summary>Room for swaying, as a share of the plant's size.</summary>
-    private const float SwayMargin = 0.15f;
+    // Where the underside's look travels; the shader reads them as its second and third texture coordinates.
+    private const int UndersideUvChannel = 1;
+    private const int UndersideColorChannel = 2;
 
-    private readonly List<Transform> bones = [];
-    private readonly List<Matrix4x4> bindPoses = [];
+    private readonly List<PlantBone> bones = [];
+    private readonly List<(int Bone, Vector3 Degrees)> tilts = [];
     private readonly List<Vector3> vertices = [];
     private readonly List<Vector2> uvs = [];
     private readonly List<Color> colors = [];
+    private readonly List<Vector2> undersideUvs = [];
+    private readonly List<Vector4> undersideColors = [];
     private readonly List<int> boneOfVertex = [];
-    private readonly List<int> triangles = [];
-
-    public Transform this[int bone] => bones[bone];
+    private readonly List<int> bladeTriangles = [];
+    private readonly List<int> tubeTriangles = [];
 
     /// <summary>Adds a bone, bound in this pose, and returns its index. Without a parent it hangs on the wrapper.</summary>
     public int AddBone(string name, int? parent, Vector3 position, Quaternion rotation)
     {
-        var bone = new SceneObject(name, parent is { } index ? bones[index] : wrapper).Transform;
-        bone.SetPositionAndRotation(wrapper.TransformPoint(position), wrapper.Rotation * rotation);
-        bones.Add(bone);
-        bindPoses.Add(Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)));
+        bones.Add(new PlantBone(name, parent, position, rotation));
         return bones.Count - 1;
     }
 
-    public Quaternion RotationOf(int bone) => Quaternion.Conjugate(wrapper.Rotation) * bones[bone].Rotation;
-
-    public int AddVertex(Vector3 position, Vector2 uv, Color color, int bone)
+    /// <summary>Adds a bone that is bound turned as another one is.</summary>
+    public int AddBoneTurnedAs(string name, int parent, Vector3 position, int turnedAs)
     {
-        vertices.Add(position);
-        uvs.Add(uv);
-        colors.Add(color);
-        boneOfVertex.Add(bone);
-        return vertices.Count - 1;
+        bones.Add(new PlantBone(name, parent, position, Quaternion.Identity, turnedAs));
+        return bones.Count - 1;
     }
 
-    public void AddTriangles(params ReadOnlySpan<int> indices) => triangles.AddRange(indices);
+    /// <summary>Turns a bone about its own axes once all the bones are made, which leaves its vertices bound as they were.</summary>
+    public void Tilt(int bone, Vector3 degrees) => tilts.Add((bone, degrees));
+
+    /// <summary>Adds a vertex of a tube, which looks the same from every side.</summary>
+    public int AddTubeVertex(Vector3 position, Vector2 uv, Color color, int bone) => Append(position, new(uv, color), new(uv, color), bone);
+
+    public void AddTubeTriangles(params ReadOnlySpan<int> indices) => tubeTriangles.AddRange(indices);
 
     public LeafData DrawLeaf(int boneCount)
     {
@@ -51,48 +56,48 @@ internal sealed class PlantMeshBuilder(Transform wrapper, StemProperties shape, 
     public void AddLeaf(LeafData leaf, Matrix4x4 placement, Func<Vector3, int> boneOfLeafVertex)
     {
         var first = vertices.Count;
-        triangles.AddRange(leaf.Triangles.Select(index => first + index));
+        bladeTriangles.AddRange(leaf.Triangles.Select(index => first + index));
+        tubeTriangles.AddRange(leaf.StalkTriangles.Select(index => first + index));
         for (var i = 0; i < leaf.Vertices.Count; i++)
         {
-            AddVertex(Vector3.Transform(leaf.Vertices[i], placement), leaf.Uvs[i], leaf.Colors[i], boneOfLeafVertex(leaf.Vertices[i]));
+            Append(
+                Vector3.Transform(leaf.Vertices[i], placement),
+                new(leaf.Uvs[i], leaf.Colors[i]),
+                new(leaf.UndersideUvs[i], leaf.UndersideColors[i]),
+                boneOfLeafVertex(leaf.Vertices[i]));
         }
     }
 
-    /// <summary>Shows the plant under its wrapper. The bones must be in their fully grown pose.</summary>
-    public Material Finish()
+    /// <summary>The mesh, whose bind poses wait for its bones: the blades first, then the tubes if there are any.</summary>
+    public PlantBlueprint Finish()
     {
         var mesh = new Mesh("Plant")
         {
             Vertices = [.. vertices],
             Uv = [.. uvs],
             Colors = [.. colors],
-            Triangles = [.. triangles],
             BoneWeights = [.. boneOfVertex.Select(bone => new BoneWeight(bone, 1f))],
-            BindPoses = [.. bindPoses],
         };
+        mesh.SetUvs(UndersideUvChannel, CollectionsMarshal.AsSpan(undersideUvs));
+        mesh.SetUvs(UndersideColorChannel, CollectionsMarshal.AsSpan(undersideColors));
+        mesh.SetTriangles(CollectionsMarshal.AsSpan(bladeTriangles), 0);
+        if (tubeTriangles.Count > 0)
+        {
+            mesh.SetTriangles(CollectionsMarshal.AsSpan(tubeTriangles), 1);
+        }
+
         mesh.RecalculateNormals();
-
-        var material = CreateMaterial(mesh.Bounds.Max.Y);
-        var shown = new SceneObject("Gfx", wrapper) { Layer = ResourcesGfx.LayerGfxFish };
-        shown.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [.. bones], Material = material, LocalBounds = SwayingBounds() });
-        return material;
+        return new PlantBlueprint(shape, mesh, [.. bones], [.. tilts], [.. vertices], [.. boneOfVertex], tubeTriangles.Count > 0);
     }
 
-    private Material CreateMaterial(float height)
+    private int Append(Vector3 position, LeafLook upper, LeafLook underside, int bone)
     {
-        var resources = ResourcesGfx.Instance;
-        var material = new Material(shape.IsTransparent ? resources.BasePlantCutoutMaterial : resources.BasePlantMaterial);
-        material.MainTexture = shape.Texture;
-        material.SetFloat("_Height", height);
-        material.SetColor("_CrownColor", shape.CrownColor);
-        return material;
-    }
-
-    private Bounds SwayingBounds()
-    {
-        var toWrapper = wrapper.WorldToLocal;
-        var poses = bones.Select((bone, index) => bindPoses[index] * bone.LocalToWorld * toWrapper).ToArray();
-        var bounds = Bounds.Around([.. vertices.Select((vertex, index) => Vector3.Transform(vertex, poses[boneOfVertex[index]]))]);
-        return bounds with { Size = bounds.Size + new Vector3(bounds.Size.Length() * SwayMargin) };
+        vertices.Add(position);
+        uvs.Add(upper.Uv);
+        colors.Add(upper.Color);
+        undersideUvs.Add(underside.Uv);
+        undersideColors.Add(underside.Color.ToVector4());
+        boneOfVertex.Add(bone);
+        return vertices.Count - 1;
     }
 }

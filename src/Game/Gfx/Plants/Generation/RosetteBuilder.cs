@@ -3,9 +3,9 @@ namespace Marindel3.Gfx.Plant;
 /// <summary>Builds the leaves and bones of a rosette.</summary>
 internal sealed class RosetteBuilder(StemPropertiesRoot shape, PlantMeshBuilder mesh, RandomGenerator random)
 {
-    private readonly List<RosetteLeaf> leaves = [];
+    private readonly List<RosetteLayout> leaves = [];
 
-    public RosetteLeaf[] Build()
+    public RosetteLayout[] Build()
     {
         var size = shape.GeneralSize.Draw(random);
         var count = random.Range((int)shape.Leafes.Min, (int)shape.Leafes.Max + 1);
@@ -40,7 +40,7 @@ internal sealed class RosetteBuilder(StemPropertiesRoot shape, PlantMeshBuilder 
 
         mesh.AddLeaf(leaf, placement, vertex => bones[SegmentOf(vertex)]);
         var extents = bones.Select((_, i) => Bounds.Around([.. leaf.Vertices.Where(vertex => SegmentOf(vertex) == i)]).Size * scale);
-        leaves.Add(new RosetteLeaf([.. bones.Select(bone => mesh[bone])], [.. extents], scale));
+        leaves.Add(new RosetteLayout(bones, [.. extents], scale));
     }
 
     /// <summary>Leans the bound leaves; a negative angle is outwards.</summary>
@@ -57,7 +57,7 @@ internal sealed class RosetteBuilder(StemPropertiesRoot shape, PlantMeshBuilder 
                 var angle = isGrass ? random.Range(height * 20f - 15f, height * 30f - 5f)
                     : place == 0 ? baseTilts[i]
                     : random.Range(-5f, -2f);
-                leaves[i].Bones[place].Rotate(Vector3.UnitX * (angle * shape.LeafRotationStrength));
+                mesh.Tilt(leaves[i].Bones[place], Vector3.UnitX * (angle * shape.LeafRotationStrength));
             }
         }
     }

@@ -35,7 +35,7 @@ internal sealed class StemBuilder
         tilt = MostTiltPerNode * random.Value;
     }
 
-    public StemSkeleton Build()
+    public StemLayout Build()
     {
         int[] forks = [.. Enumerable.Range(0, nodeCount).Where(_ => random.Value < shape.BranchProbability).Take(MostBranches)];
         int[] leafCounts = [.. Enumerable.Range(0, nodeCount + 1 + forks.Sum(BranchNodeCount))
@@ -45,8 +45,7 @@ internal sealed class StemBuilder
         var stemBones = AddBones("Base", stem, parent: null);
         var branches = forks.Select((fork, k) => GrowBranch(stem[fork + 1], direction + MathF.Tau * (k + 1) / (forks.Length + 1)))
             .ToArray();
-        var branchBones = branches.Select((nodes, k) =>
-            new TransformsWithIndex(forks[k], AddBones("Branch", nodes, stem[forks[k] + 1].Bone))).ToArray();
+        var branchBones = branches.Select((nodes, k) => (forks[k], AddBones("Branch", nodes, stem[forks[k] + 1].Bone))).ToArray();
 
         var repeat = shape.UVStemRepeatFactor.Draw(random);
         StemNode[][] shoots = [stem, .. branches];
@@ -56,7 +55,7 @@ internal sealed class StemBuilder
         }
 
         var leaves = shoots.SelectMany(shoot => shoot.Skip(1)).Zip(leafCounts, AddLeaves).ToArray();
-        return new StemSkeleton(stemBones, branchBones, leaves, segmentLength, 2f * stem[0].Radius);
+        return new StemLayout(stemBones, branchBones, leaves, segmentLength, 2f * stem[0].Radius);
     }
 
     private static Vector3 Lean(float towards, float degrees) => new Vector3(MathF.Sin(towards), 0f, MathF.Cos(towards)) * degrees;
@@ -96,7 +95,7 @@ internal sealed class StemBuilder
     };
 
     /// <summary>Gives each node a bone that looks at the next node.</summary>
-    private Transform[] AddBones(string name, StemNode[] nodes, int? parent)
+    private int[] AddBones(string name, StemNode[] nodes, int? parent)
     {
         var rotation = Quaternion.Identity;
         for (var i = 0; i < nodes.Length; i++)
@@ -106,7 +105,7 @@ internal sealed class StemBuilder
                 nodes[i] with { Bone = mesh.AddBone($"{name}{i}", i == 0 ? parent : nodes[i - 1].Bone, nodes[i].Position, rotation) };
         }
 
-        return [.. nodes.Select(node => mesh[node.Bone])];
+        return [.. nodes.Select(node => node.Bone)];
     }
 
     private void AddTube(StemNode[] nodes, float repeat)
@@ -114,28 +113,27 @@ internal sealed class StemBuilder
         Vector2 Uv(float around, StemNode node) => shape.UvRect.Min + new Vector2(around * shape.UvRect.Width, repeat * node.Number);
 
         var top = nodes[^1];
-        var cap = mesh.AddVertex(top.PointAt(Vector3.UnitY * (CapHeight * segmentLength)), Uv(0.5f, top), Color.White, top.Bone);
+        var cap = mesh.AddTubeVertex(top.PointAt(Vector3.UnitY * (CapHeight * segmentLength)), Uv(0.5f, top), Color.White, top.Bone);
         for (var side = 0; side <= shape.CircleDetailSteps; side++)
         {
             var around = (float)side / shape.CircleDetailSteps;
             for (var i = 0; i < nodes.Length; i++)
             {
                 var node = nodes[i];
-                var here = mesh.AddVertex(node.PointAt(Lean(MathF.Tau * around, node.Radius)), Uv(around, node), Color.White, node.Bone);
+                var here = mesh.AddTubeVertex(node.PointAt(Lean(MathF.Tau * around, node.Radius)), Uv(around, node), Color.White, node.Bone);
                 var beside = here + nodes.Length;
                 if (side < shape.CircleDetailSteps)
                 {
-                    mesh.AddTriangles(i + 1 < nodes.Length ? [here, beside, here + 1, here + 1, beside, beside + 1] : [here, beside, cap]);
+                    mesh.AddTubeTriangles(i + 1 < nodes.Length ? [here, beside, here + 1, here + 1, beside, beside + 1] : [here, beside, cap]);
                 }
             }
         }
     }
 
-    private TransformsWithTransform AddLeaves(StemNode node, int count)
+    private (int Node, int[] Leaves) AddLeaves(StemNode node, int count)
     {
         var firstAngle = shape.AreLeafNodesAligned ? 0f : random.Range(0f, 360f);
-        var nodeRotation = mesh.RotationOf(node.Bone);
-        var bones = new Transform[count];
+        var bones = new int[count];
         for (var i = 0; i < count; i++)
         {
             var leaf = mesh.DrawLeaf(boneCount: 0);
@@ -143,12 +141,12 @@ internal sealed class StemBuilder
             var angles = Vector3.Lerp(shape.MinLeafVariationAngle, shape.MaxLeafVariationAngle, random.Value);
             var rotation = node.Rotation * Quaternion.Euler(angles + Vector3.UnitY * (firstAngle + 360f / count * i));
             var root = node.Position + rotation * (Vector3.UnitX * node.Radius);
-            var bone = mesh.AddBone($"Leaf{i}", node.Bone, root, nodeRotation);
+            var bone = mesh.AddBoneTurnedAs($"Leaf{i}", node.Bone, root, turnedAs: node.Bone);
             var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(root);
             mesh.AddLeaf(leaf, placement, _ => bone);
-            bones[i] = mesh[bone];
+            bones[i] = bone;
         }
 
-        return new TransformsWithTransform(mesh[node.Bone], bones);
+        return (node.Bone, bones);
     }
 }

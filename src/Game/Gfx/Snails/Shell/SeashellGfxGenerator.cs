@@ -20,7 +20,7 @@ public static class SeashellGfxGenerator
             });
         }
 
-        return new ShellMeshBuilder(data).Build(rotation, data.ShellScale);
+        return data.CopyOfShellMesh();
     }
 
     /// <summary>Turned so that a flat shell shows its coil and a tall one its back.</summary>

@@ -25,7 +25,6 @@ public sealed class Intro() : HudOverlay(HudVisibilities.IntroVisible)
     {
         var intro = new Intro();
         return Layer(
-            TitleScreen.Logo().Pin(Anchor.Top, 0, 56),
             Panel(Row(Label().As(out intro.task).Wide(), Label().Ink(Theme.Aqua).As(out intro.percent)),
                 Meter(Theme.Aqua).As(out intro.meter))
                 .Width(ProgressWidth).Pin(Anchor.Bottom, 0, 64).AsObject(out intro.progress),
