@@ -155,6 +155,27 @@ public sealed class WindowTests : PlayTest
     }
 
     [Fact]
+    public void The_privacy_policy_opens_at_its_section_or_the_player_is_told_that_it_cannot()
+    {
+        List<string> opened = [];
+        foreach (bool canOpen in new[] { true, false })
+        {
+            Links.Opener = link =>
+            {
+                if (canOpen)
+                    opened.Add(link);
+                return canOpen;
+            };
+            UIManagerMR3.OpenPrivacyPolicy();
+            Game.Settle();
+
+            Assert.Equal(!canOpen, Game.Readings.GetBoundValue<DirectOrLocalizedStringBase?>(BindingKeys.Toast)?.RawValue == "privacy.notopened");
+        }
+
+        Assert.EndsWith("help/index.html#Privacy", Assert.Single(opened));
+    }
+
+    [Fact]
     public void A_table_of_symbols_shows_the_buttons_and_icons_that_it_names_and_a_blank_for_any_other_name()
     {
         string[] names = ["ButtonSell", "SymbolDecos", "ButtonEditDecoStacking", "EditFish", "SymbolDeco", "buttonsell"];

@@ -32,7 +32,12 @@ public sealed class UIManagerMR3 : Singleton<UIManagerMR3>
     /// <summary>Asks first, unless the player has switched the question off.</summary>
     public static void QuitGame() => MessageWindow.ConfirmOrProceed(MessageWindow.GetParameterConfirmExitGame(NativeCodeHelper.QuitApp));
 
-    public static void OpenPrivacyPolicy() => HostkitHelper.OpenUrl(Texts.Get("general.privacypolicy.url"));
+    /// <summary>Opens the policy in the system's viewer; where there is none, the player is told so.</summary>
+    public static void OpenPrivacyPolicy()
+    {
+        if (!HostkitHelper.OpenUrl(Texts.Get("general.privacypolicy.url")))
+            Instance.DataBinding.UpdateToast(new LocalizedString("privacy.notopened"));
+    }
 
     /// <summary>Shows an error, in the shape of the error half of a <see cref="ResultCallback"/>.</summary>
     public static void ShowError(string errorText, ResultErrorTypes errorType) => Instance.ShowErrorMessageWithOkay(errorText, errorType);
