@@ -5,7 +5,9 @@ using Tessmar.Host.Input;
 using Tessmar.Host.Rendering;
 using Tessmar.Host.Widgets;
 using TessmarV2.MR3.DataExchange;
+using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.MR3.UI.Games;
 using TessmarV2.MR3.UI.Windows;
 
 namespace Marindel.Tests.Play.MiniGames;
@@ -74,7 +76,11 @@ public sealed class RunnerGameTests : PlayTest
             interrupt();
             (float, Vector3) stopped = (run.TimeLeftInSeconds, run.Fish.Transform.Position);
             Game.Wait(2);
+
+            // The help stands alone: the pause panel shows once it has gone.
+            Assert.Equal(Game.TopWindow is null, PausePanelShows());
             Game.CloseWindows();
+            Assert.True(PausePanelShows());
             Assert.Equal(stopped, (run.TimeLeftInSeconds, run.Fish.Transform.Position));
 
             Game.Input.Click(Game.Control(Texts.Get("run.continue")).RectTransform.ScreenRect.Center);
@@ -82,6 +88,9 @@ public sealed class RunnerGameTests : PlayTest
             Assert.True(run.TimeLeftInSeconds < stopped.Item1);
         }
     }
+
+    private static bool PausePanelShows() =>
+        UIManagerMR3.Instance.Hud.Overlay<CollectGame>().GetComponentsInChildren<Text>().Any(text => text.Value == Texts.Get("run.paused"));
 
     [Fact]
     public void Only_fingers_that_are_down_on_the_water_steer()

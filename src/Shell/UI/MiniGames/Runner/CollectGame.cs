@@ -2,6 +2,7 @@ using Tessmar.Host.Widgets;
 using Tessmar.Kit;
 using TessmarV2.MR3.DataExchange;
 using TessmarV2.MR3.UI.Elements;
+using TessmarV2.UI.Window;
 using static Tessmar.Kit.Ui;
 
 namespace TessmarV2.MR3.UI.Games;
@@ -14,7 +15,7 @@ public sealed class CollectGame()
     private SceneObject pausePanel = null!;
     private bool gameStarted;
 
-    public bool Paused => pausePanel.ActiveSelf;
+    public bool Paused { get; private set; }
 
     protected override bool HandlePause => true;
 
@@ -75,13 +76,14 @@ public sealed class CollectGame()
     protected override void OnShown()
     {
         base.OnShown();
-        pausePanel.SetActive(false);
+        Paused = false;
         hourGlass.SetSecondsComputer(GameExchange.ToLogic.GetSecondsLeftCollectGame);
     }
 
     protected override void OnHidden()
     {
         gameStarted = false;
+        Paused = false;
         hourGlass.SetSecondsComputer(null);
     }
 
@@ -115,5 +117,13 @@ public sealed class CollectGame()
         SetPaused(false);
     }
 
-    private void SetPaused(bool paused) => GameExchange.ToLogic.RequestCollectGamePause(paused, Then(() => pausePanel.SetActive(paused)));
+    /// <summary>A window over the run, its help above all, has its say first: the pause panel waits under it until it closes.</summary>
+    protected override void UpdateInternal()
+    {
+        bool showsPanel = Paused && !WindowManager.Instance.IsAnyWindowOpen();
+        if (pausePanel.ActiveSelf != showsPanel)
+            pausePanel.SetActive(showsPanel);
+    }
+
+    private void SetPaused(bool paused) => GameExchange.ToLogic.RequestCollectGamePause(paused, Then(() => Paused = paused));
 }
