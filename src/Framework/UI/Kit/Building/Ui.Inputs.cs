@@ -91,7 +91,10 @@ public static partial class Ui
     }
 
     /// <summary>A line to type in.</summary>
-    public static InputField Field(Wording placeholder = default, int limit = 0)
+    /// <param name="placeholder">Shown while the field is empty.</param>
+    /// <param name="limit">The most characters that can be typed; 0 for no limit.</param>
+    /// <param name="trailingRoom">Kept clear of text at the end, for a symbol that the field holds there.</param>
+    public static InputField Field(Wording placeholder = default, int limit = 0, float trailingRoom = 0)
     {
         const float CaretWidth = 3, CaretHeight = 42;
         Text label = Body().OneLine().Ink(Theme.Foam).Fill().With(text => (text.BestFit, text.Truncate) = (false, false));
@@ -99,7 +102,8 @@ public static partial class Ui
         Shape highlight = Mark(Theme.Lagoon);
         Shape caret = Mark(Theme.Accent);
         Shape face = Face(
-            Stack(Stack(highlight, hint, label, caret).Add(new RectMask { Padding = -CaretWidth })).Pad(Theme.Space.Large, 0));
+            Stack(Stack(highlight, hint, label, caret).Add(new RectMask { Padding = -CaretWidth }))
+                .Pad(new Insets(Theme.Space.Large, Theme.Space.Large + trailingRoom, 0, 0)));
         var field = new InputField { Label = label, Placeholder = hint, Caret = caret, Highlight = highlight, CharacterLimit = limit };
         return Dress(face, field, new ControlLook { Face = face, Style = Theme.Control.Field, Label = label })
             .Height(Theme.Size.Control).MinWidth(NarrowestButton);

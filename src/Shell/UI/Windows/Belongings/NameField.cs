@@ -18,7 +18,7 @@ public sealed class NameField : Component
     public static NameField Create(int longestName)
     {
         var name = new NameField();
-        name.input = Field(Key("name.placeholder"), longestName)
+        name.input = Field(Key("name.placeholder"), longestName, trailingRoom: Theme.Size.SmallIcon + Theme.Space.Small)
             .Holding(DarkIcon.Create(DarkIconTypes.Edit, Theme.Size.SmallIcon).Pin(Anchor.Right, Theme.Space.Large));
         name.input.EndEdit += name.Send;
         return name.input.Attach(name).Named(nameof(NameField));
