@@ -17,7 +17,7 @@ internal static class CommandLine
         };
         var window = new Option<WindowSize?>("--window")
         {
-            Description = $"The size of the window, at least {WindowSize.Minimum}",
+            Description = $"The size of the window, at least {WindowSize.Minimum}, and from 5:4 to 4:1 in shape",
             HelpName = "WxH",
             CustomParser = ParseWindowSize,
         };
@@ -42,7 +42,8 @@ internal static class CommandLine
         if (WindowSize.TryParse(argument.Tokens[0].Value, out WindowSize size))
             return size;
 
-        argument.AddError($"--window takes a size such as 1280x720, from {WindowSize.Minimum} to {WindowSize.Maximum}.");
+        argument.AddError(
+            $"--window takes a size such as 1280x720, from {WindowSize.Minimum} to {WindowSize.Maximum}, and from 5:4 to 4:1 in shape.");
         return null;
     }
 }

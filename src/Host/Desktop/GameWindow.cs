@@ -9,8 +9,6 @@ namespace Tessmar.Host.Desktop;
 /// <summary>The program's window and its graphics device. It outlives the world that is shown in it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const float NarrowestAspect = 5 / 4f;
-    private const float WidestAspect = 4f;
     private const float ShareOfDisplay = 0.8f;
     private const int IconPixels = 128;
 
@@ -33,7 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
         surface = new GlSurface(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         GraphicsDevice = CreateGraphicsDevice();
         SDL_SetWindowMinimumSize(Handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);
-        SDL_SetWindowAspectRatio(Handle, NarrowestAspect, WidestAspect);
+        SDL_SetWindowAspectRatio(Handle, WindowSize.NarrowestAspect, WindowSize.WidestAspect);
 
         // Adaptive sync where there is any: a late frame then tears once instead of halving the rate.
         if (!SDL_GL_SetSwapInterval(-1))

@@ -9,11 +9,18 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public static WindowSize Maximum { get; } = new(8192, 8192);
 
-    /// <summary>Reads a size such as "1280x720" that lies between the minimum and the maximum.</summary>
+    /// <summary>The narrowest shape that a window can take, its width over its height; the interface is laid out for landscape.</summary>
+    public const float NarrowestAspect = 5 / 4f;
+
+    /// <summary>The widest shape that a window can take, its width over its height.</summary>
+    public const float WidestAspect = 4f;
+
+    /// <summary>Reads a size such as "1280x720" that lies between the minimum and the maximum, in a shape that a window can take.</summary>
     public static bool TryParse(string text, out WindowSize size)
     {
         size = text.Split('x', 'X') is [var width, var height] ? new WindowSize(ParseLength(width), ParseLength(height)) : default;
-        return size.Width >= Minimum.Width && size.Height >= Minimum.Height && size.Width <= Maximum.Width && size.Height <= Maximum.Height;
+        return size.Width >= Minimum.Width && size.Height >= Minimum.Height && size.Width <= Maximum.Width && size.Height <= Maximum.Height
+            && size.Width >= NarrowestAspect * size.Height && size.Width <= WidestAspect * size.Height;
     }
 
     public override string ToString() => $"{Width}x{Height}";

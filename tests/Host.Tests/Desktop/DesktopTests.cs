@@ -28,6 +28,23 @@ public sealed class DesktopTests : WorldTest
         Assert.Equal(1, SixtyFrames(3), 0.001);
     }
 
+    [Theory]
+    [InlineData("1280x720", true)]
+    [InlineData("800X480", true)]
+    [InlineData("1000x800", true)]
+    [InlineData("3200x800", true)]
+    [InlineData("799x480", false)]
+    [InlineData("1024x1280", false)]
+    [InlineData("1000x801", false)]
+    [InlineData("3201x800", false)]
+    [InlineData("8193x4000", false)]
+    [InlineData("1280", false)]
+    [InlineData("-1280x720", false)]
+    public void A_window_size_must_be_large_enough_and_landscape(string text, bool isValid)
+    {
+        Assert.Equal(isValid, WindowSize.TryParse(text, out _));
+    }
+
     [Fact]
     public void Mouse_and_fingers_arrive_in_pixels_from_the_bottom_left_on_a_dense_display()
     {
