@@ -17,6 +17,9 @@ internal sealed class InputTranslator
 
     private (ulong Time, Vector2 Position)? lastPress;
 
+    /// <summary>When the events were last read, and how long they had waited for it, on SDL's clock.</summary>
+    private (ulong Time, ulong Waited) read;
+
     public Vector2 PixelSize { get; set; }
 
     public float PixelsPerUnit { get; set; } = 1;
@@ -37,13 +40,21 @@ internal sealed class InputTranslator
         _ => gamepads.Translate(e),
     };
 
+    /// <summary>To be called before each round of reading the events.</summary>
+    public void BeginReading(ulong nanoseconds) => read = (nanoseconds, nanoseconds - read.Time);
+
     private Vector2 ToPixels(float x, float y) => new(x * PixelsPerUnit, PixelSize.Y - y * PixelsPerUnit);
 
-    /// <summary>Under X11 window managers that intercept clicks and replay them, a very short click arrives twice.</summary>
+    /// <summary>
+    /// Under X11 window managers that intercept clicks and replay them, a very short click arrives twice. SDL stamps a press when
+    /// it is read, though, not when it was made: the presses of a long frame are read together and seem to come at once, so only
+    /// presses read in good time can be told apart from an echo.
+    /// </summary>
     private InputEvent? TranslatePress(SDL_MouseButtonEvent e)
     {
         Vector2 position = ToPixels(e.x, e.y);
-        if (lastPress is { } last && last.Position == position && e.timestamp - last.Time < EchoNanoseconds)
+        if (lastPress is { } last && last.Position == position && e.timestamp - last.Time < EchoNanoseconds
+            && !(last.Time >= read.Time && read.Waited > EchoNanoseconds))
             return null;
 
         lastPress = (e.timestamp, position);

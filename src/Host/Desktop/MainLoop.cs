@@ -39,6 +39,7 @@ public sealed unsafe class MainLoop
         while (!quit.IsCancellationRequested && !world.QuitRequested)
         {
             SDL_Event e;
+            input.BeginReading(SDL_GetTicksNS());
             while (SDL_PollEvent(&e))
                 Handle(e);
 

@@ -70,6 +70,23 @@ public sealed class DesktopTests : WorldTest
         Assert.NotNull(input.Translate(Press(button: 1, milliseconds: 1120)));
     }
 
+    [Fact]
+    public void Clicks_at_one_spot_that_waited_out_a_long_frame_are_all_kept()
+    {
+        // They are stamped as they are read, and so seem to come at once.
+        var input = new InputTranslator();
+        input.BeginReading(1000 * 1_000_000UL);
+        Assert.NotNull(input.Translate(Press(button: 1, milliseconds: 1000)));
+        input.BeginReading(3000 * 1_000_000UL);
+        Assert.NotNull(input.Translate(Press(button: 1, milliseconds: 3000)));
+        Assert.NotNull(input.Translate(Press(button: 1, milliseconds: 3000)));
+
+        input.BeginReading(3100 * 1_000_000UL);
+        input.BeginReading(3116 * 1_000_000UL);
+        Assert.NotNull(input.Translate(Press(button: 1, milliseconds: 3116)));
+        Assert.Null(input.Translate(Press(button: 1, milliseconds: 3116)));
+    }
+
     [Theory]
     [InlineData("https://example.org/a?b=c", true)]
     [InlineData("mailto:help@example.org?subject=Hi%20there", true)]
