@@ -32,12 +32,17 @@ public sealed partial class GameDriver
         return Scene.Find<CatchFishGame>() ?? Fail<CatchFishGame>("The catch game has not started.");
     }
 
-    /// <summary>Waits for a fish to come up, and answers the pixel at which it is seen.</summary>
+    /// <summary>
+    /// Waits for a fish to come up where no button lies over it, as a player would click it, and answers the pixel at which it is
+    /// seen. A click on a fish under the way out would leave the game.
+    /// </summary>
     public Vector2 WaitForSurfacedFish()
     {
         CatchFishGame game = Scene.Find<CatchFishGame>()!;
-        Until(() => game.FishAtSurface is { } fish && fish == game.FishToSurface && fish.Transform.Position.Y > 10.1f);
-        return game.FishAtSurface!.ViewPosition / CatchFishGameWaterSurface.Size * Screen.Size;
+        Vector2 Seen() => game.FishAtSurface!.ViewPosition / CatchFishGameWaterSurface.Size * Screen.Size;
+        Until(() => game.FishAtSurface is { } fish && fish == game.FishToSurface && fish.Transform.Position.Y > 10.1f
+            && EventSystem.Current.Raycast(Seen())?.GetComponentInParent<Selectable>() is null);
+        return Seen();
     }
 
     /// <summary>Clicks the fish that has come up, and waits for the window that shows the catch.</summary>
