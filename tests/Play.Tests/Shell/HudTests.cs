@@ -172,23 +172,30 @@ public sealed class HudTests : PlayTest
 
     private static Vector2? BarPosition() => GameExchange.ToLogic.CurrentTank!.Creatures.Single().BarPosition;
 
-    /// <summary>Moves a creature, a frame at a time, until its bar comes to that point of the screen.</summary>
+    /// <summary>Moves a creature, a frame at a time, until its bar has stayed at that point of the screen for two frames.</summary>
     private void MoveBar(Creature creature, Vector2 screenPoint)
     {
         Camera eye = Camera.Main!;
         Transform body = creature.Gfx!.SceneObject.Transform;
 
-        // A creature that has swum out of the picture has no bar until it is back in it.
+        // A creature that has swum out of the picture has no bar until it is back in it, and the bars learn that it is back a
+        // frame after it has been drawn again: one frame at the point could still show the bar as it was.
+        int framesThere = 0;
         for (int frames = 0; frames < 600; frames++)
         {
             if (BarPosition() is { } place)
             {
                 Vector2 bar = place * Screen.Size;
-                if (Vector2.Distance(bar, screenPoint) < 6)
+                framesThere = Vector2.Distance(bar, screenPoint) < 6 ? framesThere + 1 : 0;
+                if (framesThere == 2)
                     return;
 
                 float depth = eye.WorldToViewportPoint(body.Position).Z;
                 body.Position += eye.ScreenToWorldPoint(new Vector3(screenPoint, depth)) - eye.ScreenToWorldPoint(new Vector3(bar, depth));
+            }
+            else
+            {
+                framesThere = 0;
             }
 
             Game.Frames(1);
