@@ -9,6 +9,7 @@ using TessmarV2.MR3.UI;
 using TessmarV2.MR3.UI.Elements;
 using TessmarV2.MR3.UI.Windows;
 using TessmarV2.Threading;
+using TessmarV2.UI.Window;
 
 namespace Marindel.Tests.Play.Shell;
 
@@ -68,6 +69,42 @@ public sealed class WindowTests : PlayTest
         Game.Wait(2);
         Game.Back();
         Assert.Null(Game.TopWindow);
+    }
+
+    [Fact]
+    public void A_window_that_comes_in_under_the_pointer_takes_no_click_until_it_is_in()
+    {
+        ToUI.RequestBonusWindow(true);
+        Game.WaitForWindow<BonusWindow>();
+        Vector2 middle = Game.All<BonusCard>()[4].RectTransform.ScreenRect.Center;
+        Game.Back();
+
+        // A click while it slides in, and a press then that is let go once it has come to rest.
+        foreach (bool isHeld in new[] { false, true })
+        {
+            ToUI.RequestBonusWindow(true);
+            Game.Until(() => Game.TopWindow is BonusWindow { CurrentWindowOperation: WindowOperations.Open }
+                && EventSystem.Current.Raycast(middle)?.GetComponentInParent<BonusCard>() == Game.All<BonusCard>()[4]);
+            if (isHeld)
+            {
+                Game.Input.Down(middle);
+                Game.WaitForWindow<BonusWindow>();
+                Game.Input.Up();
+            }
+            else
+            {
+                Game.Input.Click(middle);
+            }
+
+            Game.Settle();
+            Assert.All(Game.All<BonusCard>(), card => Assert.Equal(BonusStates.Hidden, card.BonusState));
+            Game.Back();
+        }
+
+        ToUI.RequestBonusWindow(true);
+        Game.WaitForWindow<BonusWindow>();
+        Game.Click(middle);
+        Assert.Equal(BonusStates.Selected, Game.All<BonusCard>()[4].BonusState);
     }
 
     [Fact]

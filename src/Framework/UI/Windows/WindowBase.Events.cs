@@ -76,6 +76,12 @@ public abstract partial class WindowBase
 
     private void Complete(WindowStates reached, string endEvent)
     {
+        // Those who listen for the end may already hand the window to the player.
+        if (reached == WindowStates.Shown)
+        {
+            TakesInput(true);
+        }
+
         EventManager.Instance.Invoke(endEvent, this);
         CurrentWindowState = reached;
         SetAnimatorState();

@@ -16,6 +16,8 @@ public abstract partial class WindowBase
     // From the setting of a trigger, not only from the state it leads to: two requests of one frame must keep their order.
     private bool isBusy;
 
+    private bool isLeaving;
+
     public AnimatorController AnimatorController { get; set; } = WindowStateMachine.Default;
 
     /// <summary>Runs from 0 to 1 during each operation, and stays at 1 after it.</summary>
@@ -45,11 +47,8 @@ public abstract partial class WindowBase
     public virtual void CloseInternal()
     {
         // The second half of a double click must not buy again, or close the window below.
-        if (!IsDestroyed)
-        {
-            SceneObject.GetOrAddComponent<CanvasGroup>().Interactable = false;
-        }
-
+        isLeaving = true;
+        TakesInput(false);
         Request(WindowOperations.Close);
     }
 
@@ -83,11 +82,25 @@ public abstract partial class WindowBase
         SetAnimatorState();
     }
 
+    // A window that appears under the pointer must not take a click that was meant for what lay there before.
+    private void TakesInput(bool takes)
+    {
+        if (!IsDestroyed)
+        {
+            SceneObject.GetOrAddComponent<CanvasGroup>().Interactable = takes && !isLeaving;
+        }
+    }
+
     private void Request(WindowOperations operation)
     {
         if (IsDestroyed || CurrentWindowState == WindowStates.Closed)
         {
             return;
+        }
+
+        if (operation == WindowOperations.Open && CurrentWindowState == WindowStates.None)
+        {
+            TakesInput(false);
         }
 
         if (isBusy || !FullyStarted)

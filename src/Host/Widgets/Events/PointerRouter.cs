@@ -84,8 +84,15 @@ internal sealed class PointerRouter(EventSystem events, WidgetSystem system)
             events.SetSelected(null);
         }
 
-        var press = new Press(
-            Handlers.Nearest<IPointerPressHandler>(hit), Handlers.Nearest<IPointerClickHandler>(hit), Handlers.Nearest<IDragHandler>(hit));
+        SceneObject? clicked = Handlers.Nearest<IPointerClickHandler>(hit);
+
+        // A control that cannot take this press, say in a window still coming in, does not take its click either.
+        if (Handlers.On<Selectable>(clicked) is { IsInteractable: false })
+        {
+            clicked = null;
+        }
+
+        var press = new Press(Handlers.Nearest<IPointerPressHandler>(hit), clicked, Handlers.Nearest<IDragHandler>(hit));
         Handlers.Send<IDragHandler, int>(press.Dragged, 0, static (handler, _) => handler.OnPotentialDrag());
         Handlers.Send<IPointerPressHandler, PointerEvent>(press.Pressed, pointer, static (handler, data) => handler.OnPointerDown(data));
         return press;
