@@ -84,6 +84,21 @@ public sealed class FirstSessionTests : PlayTest
     }
 
     [Fact]
+    public void Each_new_decoration_comes_into_the_picture()
+    {
+        // The free places are looked for from a corner of the floor, which the view from the front does not show.
+        Cheats.SetMoney(10_000, 100);
+        for (int bought = 0; bought < 4; bought++)
+        {
+            Game.Buy(RectButtonTypes.DecoFilterShop);
+            Transform piece = ((Component)((RectAquarium)Stock.Tank).Decorations[^1].Gfx!).Transform;
+            Assert.InRange(Camera.Main!.WorldToViewportPoint(piece.Position + Vector3.UnitY).X, 0.02f, 0.98f);
+            if (Game.Readings.GetSelectedDeco() is not null)
+                Game.ClickKey("button.done");
+        }
+    }
+
+    [Fact]
     public void A_new_game_starts_by_day_with_no_mode_and_the_first_money()
     {
         Game.Buy(RectButtonTypes.CreatureFilterShop);

@@ -16,6 +16,8 @@ public sealed partial class RectAquariumCamera
 
     private const float LeastTopViewRange = 0.01f;
 
+    private const int PanSearchSteps = 16;
+
     private bool touchBeganOnSelection;
     private Vector2 panBeforeTopView;
 
@@ -34,6 +36,31 @@ public sealed partial class RectAquariumCamera
                 panBeforeTopView = Pan;
             Frame(panBeforeTopView, Zoom);
         }
+    }
+
+    /// <summary>
+    /// Slides the front view along the tank until a point is as near the middle of the picture as the view's travel allows. The
+    /// top view shows the whole floor already.
+    /// </summary>
+    public void TurnTo(Vector3 point)
+    {
+        if (IsTopViewMode)
+            return;
+
+        // Further along the tank, a point lies further to the left of the picture.
+        LookTarget = null;
+        (float low, float high) = (-1f, 1f);
+        for (int step = 0; step < PanSearchSteps; step++)
+        {
+            float middle = (low + high) / 2;
+            Frame(Pan with { X = middle }, Zoom);
+            if (MyCamera.WorldToViewportPoint(point).X < 0.5f)
+                low = middle;
+            else
+                high = middle;
+        }
+
+        Frame(Pan with { X = (low + high) / 2 }, Zoom);
     }
 
     public override void Touched(Vector2 position, bool finished) =>

@@ -41,6 +41,9 @@ public sealed partial class RectAquariumGfx
             SelectedDecorationGfx = view;
             view.FreezeRigids(true);
         }
+
+        // The free place found for it may lie beside the picture.
+        (MyCamera as RectAquariumCamera)?.TurnTo(((Component)view).Transform.Position);
     }
 
     public void FreezeAllDecoForEditMode(bool freeze) => ForEachDecoration(view => view.FreezeRigids(freeze));
