@@ -28,7 +28,7 @@ void main()
     float open = shadow(vertex.position + vertex.normal * 0.5);
     vec3 direct = (light.diffuse - uAmbient) * open;
     vec3 sky = uAmbient * (1.0 + 0.2 * vertex.normal.y);
-    vec4 veil = withEditTint(waterVeil(vertex.position));
+    vec4 veil = withEditTint(waterVeil(vertex.position), editEdge(vertex.position, vertex.normal));
     color *= depthTint(vertex.position) * (2.0 * veil.a);
 
     vUv = aUv0.xy;

@@ -19,7 +19,7 @@ void main()
 {
     vec3 position = worldVertex().position;
     vec3 facing = safeNormalize(vec3(0.0, 1.0, 0.0) + towardsCamera(position));
-    vec4 veil = withEditTint(waterVeil(position));
+    vec4 veil = withEditTint(waterVeil(position), 0.5);
 
     vUv = aUv0.xy;
     vLit = underwaterLighting(position, facing, 8.0, 0.5).diffuse * aColor.rgb * (_Brightness * veil.a);

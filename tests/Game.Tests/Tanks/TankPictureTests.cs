@@ -158,5 +158,22 @@ public sealed class TankPictureTests : GraphicsTest
         Assert.InRange(changed, water.Length / 20, water.Length / 2);
     }
 
+    [Fact]
+    public void APickedPlantIsLitUpAsWellAsTintedSoThatItShowsAgainstItsOwnGreen()
+    {
+        var tank = (RectAquarium)Show(Box with { Background = Furnished.Background, Decorations = [new("deco.echinodorus", 27, 8)] });
+        Time.TimeScale = 0;
+        Color32[] before = Picture().Pixels.ToArray();
+        ((DecorationGfx)tank.Decorations[0].Gfx!).SetSelected(true);
+        Color32[] after = Picture().Pixels.ToArray();
+
+        // Lighter in every channel, not merely greener: the weakest channel of each pixel of the plant rises.
+        static int Weakest(Color32 pixel) => Math.Min(pixel.R, Math.Min(pixel.G, pixel.B));
+        (Color32 Before, Color32 After)[] plant = [.. before.Zip(after).Where(pair => !pair.First.Equals(pair.Second))];
+        Assert.True(plant.Length > 500, $"The plant covers {plant.Length} pixels.");
+        (double unpicked, double picked) = (plant.Average(pair => Weakest(pair.Before)), plant.Average(pair => Weakest(pair.After)));
+        Assert.True(picked > unpicked + 15, $"The weakest channel goes from {unpicked:F0} to {picked:F0} on average.");
+    }
+
     private static ItemPt Find(string id) => Manager.Instance.ItemPtLibrary.All.Single(item => item.UniqueId == id);
 }

@@ -240,6 +240,30 @@ public sealed class TutorialTests() : PlayTest(showsTutorial: true)
     }
 
     [Fact]
+    public void TheLessonOnFeedingLeavesNoModeBannerRunningUnderItsPage()
+    {
+        Follow("tut.buyBabyFish");
+        Game.Click(Game.Find<ShopItem>());
+        Game.Confirm();
+        Read("tut.buyAnotherFishShortcut");
+        Game.Skip(TimeSpan.FromHours(3));
+        Assert.True(Game.Tank.HungryCreatureCount > 0);
+
+        Game.Click(RectButtonTypes.Feed);
+        Await("tut.normalFeed");
+        HudModeShower banner = Assert.Single(UIManager.Instance.Canvas.GetComponentsInChildren<HudModeShower>());
+        Rect place = banner.RectTransform.ScreenRect;
+        Assert.Contains(Pages(), page => page.Overlaps(place));
+        Assert.Equal(0, banner.GetComponent<CanvasGroup>()!.Alpha);
+
+        // It may name the mode again once the page has been read.
+        Game.ClickKey("help.close");
+        Game.Click(RectButtonTypes.Feed);
+        Game.Click(RectButtonTypes.Feed);
+        Assert.True(banner.GetComponent<CanvasGroup>()!.Alpha > 0);
+    }
+
+    [Fact]
     public void AStepWaitsForItsAnswerAndStaysFinishedAfterARestart()
     {
         Await("tut.buyBabyFish");

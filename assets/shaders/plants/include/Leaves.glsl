@@ -40,7 +40,7 @@ void main()
     Vertex vertex = worldVertex();
     float height = saturate(aPosition.y / _Height);
     float shade = mix(0.55, 1.0, saturate(height * 1.8));
-    vec4 veil = withEditTint(waterVeil(vertex.position));
+    vec4 veil = withEditTint(waterVeil(vertex.position), editEdge(vertex.position, vertex.normal));
     Water water = waterAt(vertex.position);
 
     Face upper = litFace(vertex.position, vertex.normal, aColor.rgb, shade, veil, water);
